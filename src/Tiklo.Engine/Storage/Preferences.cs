@@ -1,0 +1,61 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tiklo.Engine.Storage;
+
+/// <summary>Named whole numbers and texts that survive restarts. A frame's changes reach the disk together at its end.</summary>
+public sealed class Preferences(string path)
+{
+    static readonly JsonSerializerOptions Readable = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    readonly Dictionary<string, object> values = DataFiles.Read(path, Parse) ?? [];
+    bool changed;
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value)
+    {
+        if (values.GetValueOrDefault(key) as int? != value)
+            Store(key, value);
+    }
+
+    public void SetString(string key, string value)
+    {
+        if (values.GetValueOrDefault(key) as string != value)
+            Store(key, value);
+    }
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    /// <summary>Writes the file now, if anything has changed.</summary>
+    public void Save()
+    {
+        if (changed)
+            DataFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, Readable));
+        changed = false;
+    }
+
+    void Store(string key, object value)
+    {
+        values[key] = value;
+        changed = true;
+    }
+
+    static Dictionary<string, object> Parse(byte[] content)
+    {
+        using var document = JsonDocument.Parse(content);
+        return document.RootElement.EnumerateObject().ToDictionary(
+            entry => entry.Name,
+            object (entry) => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32());
+    }
+}
