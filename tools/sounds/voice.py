@@ -14,6 +14,7 @@ from tempfile import TemporaryDirectory
 from typing import NamedTuple
 
 from .mastering import SPEECH, Take
+from .synth import fade
 
 
 class Language(NamedTuple):
@@ -91,7 +92,7 @@ def speak(language, words):
             samples, rate = array("h", speech.readframes(speech.getnframes())), speech.getframerate()
     # Most of the pause that follows a sentence would only keep the next prompt waiting.
     last_sound = max(i for i, x in enumerate(samples) if x)
-    return Take(samples[:last_sound + rate // 50].tolist(), SPEECH, rate)
+    return Take(fade(samples[:last_sound + rate // 50], 0.004, 0.004), SPEECH, rate)
 
 
 RECIPES = {f"{number:02}": partial(speak, *prompt) for number, prompt in enumerate(prompts())}
