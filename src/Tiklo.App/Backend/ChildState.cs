@@ -1,0 +1,9 @@
+namespace Tiklo.App.Backend;
+
+public enum ChildState
+{
+    None,
+    Gaming,
+    UnDone,
+    UnOnline,
+}
