@@ -1,1 +1,1 @@
-return 0;
+return await Tiklo.Service.ServiceCommands.RunAsync(args, Console.Out, Console.Error);

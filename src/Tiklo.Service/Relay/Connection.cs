@@ -1,0 +1,72 @@
+using System.Net.Sockets;
+using System.Text;
+using System.Threading.Channels;
+
+namespace Tiklo.Service.Relay;
+
+/// <summary>One app's socket: commands in, each ended by "=", and messages out, each alone in its packet.</summary>
+sealed class Connection(Socket socket)
+{
+    const int MaxCommandBytes = 1024;
+
+    // Never disposed: it has no timer, and Close may be called from anywhere at any time.
+    readonly CancellationTokenSource closed = new();
+
+    public void Close() => _ = closed.CancelAsync();
+
+    /// <summary>The commands until the connection ends. One that is too long is dropped, and the next is read as usual.</summary>
+    public async IAsyncEnumerable<string> ReadCommandsAsync()
+    {
+        var (received, command, length) = (new byte[4096], new byte[MaxCommandBytes], 0L);
+        while (await ReceiveAsync(received) is > 0 and var count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (received[i] == '=')
+                {
+                    if (length <= MaxCommandBytes)
+                        yield return Encoding.UTF8.GetString(command, 0, (int)length).Trim();
+                    length = 0;
+                }
+                else if (length++ < MaxCommandBytes)
+                {
+                    command[length - 1] = received[i];
+                }
+            }
+        }
+    }
+
+    public async Task DeliverAsync(ChannelReader<string> mailbox, TimeSpan spacing)
+    {
+        try
+        {
+            socket.NoDelay = true;
+            socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
+
+            // Checked after the wait, so that a connection being replaced leaves the message to its successor.
+            while (await mailbox.WaitToReadAsync(closed.Token) && !closed.IsCancellationRequested)
+            {
+                if (!mailbox.TryRead(out var message))
+                    continue;
+                await socket.SendAsync(Encoding.UTF8.GetBytes(message), closed.Token);
+                await Task.Delay(spacing, closed.Token);
+            }
+        }
+        catch (Exception e) when (e is OperationCanceledException or SocketException)
+        {
+            Close();
+        }
+    }
+
+    async Task<int> ReceiveAsync(byte[] buffer)
+    {
+        try
+        {
+            return await socket.ReceiveAsync(buffer, closed.Token);
+        }
+        catch (Exception e) when (e is OperationCanceledException or SocketException)
+        {
+            return 0;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Data;
+using Dapper;
+using Tiklo.Service.Storage;
+
+namespace Tiklo.Service.Relay;
+
+/// <summary>Requests are stored, so that one waits for a parent who is away; <see cref="Announcements"/> delivers them.</summary>
+sealed class FriendRequests(Mailboxes mailboxes)
+{
+    public void Ask(IDbConnection db, Parent asker, string account)
+    {
+        var asked = db.FindParent(account);
+        if (asked is null || asked == asker)
+            mailboxes.Post(asker.Id, Messages.FriendAnswer(account, accepted: false));
+        else if (db.AreFriends(asker, asked))
+            mailboxes.Post(asker.Id, Messages.FriendAnswer(account, accepted: true));
+        else
+            db.Execute("INSERT OR REPLACE INTO friend_requests VALUES (@asked, @asker, 0)", new { asked = asked.Id, asker = asker.Id });
+    }
+
+    public void Answer(IDbConnection db, Parent asked, string account, bool accepted)
+    {
+        if (db.FindParent(account) is not { } asker || !Withdraw(db, asker, asked))
+            return;
+        if (accepted)
+            db.Befriend(asker, asked);
+        mailboxes.Post(asker.Id, Messages.FriendAnswer(asked.Account, accepted));
+    }
+
+    static bool Withdraw(IDbConnection db, Parent asker, Parent asked) => db.Execute(
+        "DELETE FROM friend_requests WHERE parent_id = @asked AND asker_id = @asker", new { asked = asked.Id, asker = asker.Id }) > 0;
+}

@@ -1,0 +1,120 @@
+using System.Net;
+using System.Net.Sockets;
+using Tiklo.Service.Storage;
+
+namespace Tiklo.Service.Relay;
+
+/// <summary>The social relay: listens for the parents' apps and serves each until it leaves or is replaced.</summary>
+sealed class RelayServer : IAsyncDisposable
+{
+    const int MaxConnections = 1000;
+
+    static readonly TimeSpan GreetingDeadline = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
+
+    readonly Database database;
+    readonly ServiceOptions options;
+    readonly TcpListener listener;
+    readonly Mailboxes mailboxes = new();
+    readonly RelayCommands commands;
+    readonly CancellationTokenSource stopping = new();
+    readonly Task running;
+
+    public RelayServer(IPEndPoint address, Database database, ServiceOptions options)
+    {
+        (this.database, this.options) = (database, options);
+        commands = new RelayCommands(mailboxes);
+        listener = new TcpListener(address);
+        listener.Start();
+        running = Task.WhenAll(AcceptAsync(), AnnounceAsync());
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await stopping.CancelAsync();
+        await running;
+        listener.Dispose();
+    }
+
+    async Task AcceptAsync()
+    {
+        List<Task> serving = [];
+        await RepeatAsync(async () =>
+        {
+            var socket = await listener.AcceptSocketAsync(stopping.Token);
+            serving.RemoveAll(task => task.IsCompleted);
+            if (serving.Count < MaxConnections)
+                serving.Add(Task.Run(() => ServeAsync(socket)));
+            else
+                socket.Dispose();
+        });
+        await Task.WhenAll(serving);
+    }
+
+    // Dentists' commands run in other processes, so the database is the only place to learn of them.
+    Task AnnounceAsync() => RepeatAsync(async () =>
+    {
+        await Task.Delay(PollInterval, stopping.Token);
+        if (mailboxes.ConnectedParents is { Count: > 0 } parents)
+            await database.WriteAsync(db => Announcements.Post(db, parents, mailboxes));
+    });
+
+    async Task RepeatAsync(Func<Task> step)
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            try
+            {
+                await step();
+            }
+            catch (OperationCanceledException)
+            {
+            }
+            catch (Exception fault)
+            {
+                options.OnFault?.Invoke(fault);
+                await Task.Delay(TimeSpan.FromSeconds(1));
+            }
+        }
+    }
+
+    async Task ServeAsync(Socket socket)
+    {
+        var connection = new Connection(socket);
+        using var onStop = stopping.Token.Register(connection.Close);
+        using var silence = new Timer(_ => connection.Close(), null, GreetingDeadline, Timeout.InfiniteTimeSpan);
+        Parent? parent = null;
+        var delivery = Task.CompletedTask;
+        try
+        {
+            await foreach (var command in connection.ReadCommandsAsync())
+            {
+                if (command == RelayCommands.Goodbye)
+                    break;
+                if (parent != null)
+                {
+                    if (commands.Parse(command) is { } act)
+                        await database.WriteAsync(db => act(db, parent));
+                }
+                else if (RelayCommands.AccountGreetedBy(command) is { } account
+                    && (parent = await database.ReadAsync(db => db.FindParent(account))) != null)
+                {
+                    silence.Dispose();
+                    delivery = connection.DeliverAsync(mailboxes.Attach(parent, connection), options.RelaySpacing);
+                }
+            }
+        }
+        catch (Exception fault)
+        {
+            options.OnFault?.Invoke(fault);
+        }
+        finally
+        {
+            if (parent != null)
+                mailboxes.Detach(parent, connection);
+            connection.Close();
+            await delivery;
+            socket.Dispose();
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.CommandLine;
+using Tiklo.Service.Commands;
+
+namespace Tiklo.Service;
+
+/// <summary>The service's command line: <c>serve</c>, and the dentists' <c>letter</c>, <c>track</c> and <c>inbox</c>.</summary>
+public static class ServiceCommands
+{
+    /// <summary>Returns the exit code: 0, or 1 after a reason was written to <paramref name="error"/> (else to the output).</summary>
+    public static Task<int> RunAsync(string[] args, TextWriter output, TextWriter? error = null) => Task.Run(async () =>
+    {
+        error ??= output;
+        var root = new RootCommand("Tiklo's back-end and social relay, and the commands by which dentists reach families.")
+        {
+            new ServeCommand(), new LetterCommand(), new TrackCommand(), new InboxCommand(),
+        };
+        try
+        {
+            // A letter may begin with "@", which must not be taken for the name of a file of arguments.
+            return await root.Parse(args, new() { ResponseFileTokenReplacer = null }).InvokeAsync(new()
+            {
+                Output = output,
+                Error = error,
+                EnableDefaultExceptionHandler = false,
+                ProcessTerminationTimeout = null,
+            });
+        }
+        catch (Exception e) when (e is Refusal or ServiceStartException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            await error.WriteLineAsync(e.Message);
+            return 1;
+        }
+    });
+}

@@ -1,0 +1,21 @@
+using System.Net;
+
+namespace Tiklo.Service;
+
+/// <summary>Where a service keeps its database and which address it listens on.</summary>
+public sealed record ServiceOptions(string DataFolder, IPAddress Address)
+{
+    /// <summary>Gives children their age and dates what parents write. Network waits always run on real time.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The pause after each relay message. The app takes one receive as one message, so two must never merge.</summary>
+    public TimeSpan RelaySpacing { get; init; } = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>The cost of a password hash. Only tests lower it.</summary>
+    public int HashIterations { get; init; } = 210_000;
+
+    /// <summary>Told, on any thread, of faults that are not the caller's, such as a full disk.</summary>
+    public Action<Exception>? OnFault { get; init; }
+
+    public string DatabasePath => Storage.Database.PathIn(DataFolder);
+}

@@ -1,0 +1,4 @@
+namespace Tiklo.Service;
+
+/// <summary>The service could not start. The message is one line, fit to show to a person.</summary>
+public sealed class ServiceStartException(string message, Exception cause) : Exception(message.ReplaceLineEndings(" "), cause);
