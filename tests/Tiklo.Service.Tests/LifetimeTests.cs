@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using Tiklo.Service.Tests.Support;
+
+namespace Tiklo.Service.Tests;
+
+public class LifetimeTests : ServiceTest
+{
+    [Fact]
+    public async Task It_restarts_on_the_same_address_at_once_with_its_data()
+    {
+        var family = await NewFamily();
+        var app = await Connect(family);
+        await app.ExpectNothing();
+
+        await Service.DisposeAsync();
+        Service = await TikloService.StartAsync(Options);
+
+        await app.Expect(RelayPeer.Closed);
+        await (await Connect(family)).ExpectNothing();
+    }
+
+    [Theory, InlineData(TikloService.HttpPort), InlineData(TikloService.RelayPort)]
+    public async Task A_taken_port_is_named_and_the_other_is_let_go(int port)
+    {
+        await Service.DisposeAsync();
+        using (var squatter = new TcpListener(Options.Address, port))
+        {
+            squatter.Start();
+            var failure = await Assert.ThrowsAsync<ServiceStartException>(() => TikloService.StartAsync(Options));
+            Assert.StartsWith($"Port {port} of {Options.Address} is already in use.", failure.Message);
+        }
+        Service = await TikloService.StartAsync(Options);
+    }
+
+    [Fact]
+    public async Task An_unusable_folder_or_a_damaged_database_is_reported()
+    {
+        await Service.DisposeAsync();
+        File.WriteAllText(Options.DatabasePath, new string('x', 4096));
+
+        foreach (var folder in new[] { Options.DataFolder, Path.Combine(Options.DatabasePath, "below-a-file") })
+        {
+            var failure = await Assert.ThrowsAsync<ServiceStartException>(() => TikloService.StartAsync(Options with { DataFolder = folder }));
+            Assert.StartsWith($"Cannot keep the service's data in {folder}:", failure.Message);
+        }
+    }
+
+    [Fact]
+    public async Task Run_alone_it_takes_a_dentists_request_and_an_answered_write_survives_a_kill()
+    {
+        await Service.DisposeAsync();
+        string[] args = [typeof(TikloService).Assembly.Location, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"];
+        using var server = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true })!;
+        try
+        {
+            Assert.StartsWith("Serving", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+            var family = await NewFamily();
+            var app = await Connect(family);
+            await Track(family);
+            Assert.StartsWith("requestFriend:dentist,lee,", await app.Next());
+            await Post("tikloer/updategold.do", Forms.Inventory(family.Child, 134));
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+
+        Service = await TikloService.StartAsync(Options);
+        Assert.Equal("134", (string?)(await Json("tikloer/MolaryShoplumovei.do", "t_tikloer_id=1"))["tikloer_gold"]);
+    }
+}

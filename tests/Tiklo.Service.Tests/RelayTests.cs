@@ -1,0 +1,108 @@
+using Tiklo.Service.Tests.Support;
+
+namespace Tiklo.Service.Tests;
+
+public class RelayTests : ServiceTest
+{
+    [Theory, InlineData("accept", "AcceptAdd:2", true), InlineData("refuse", "RefuseAdd:2", false)]
+    public async Task A_friend_request_waits_for_its_parent_and_the_answer_holds_for_both(string answer, string message, bool friends)
+    {
+        var (ann, bob) = (await NewFamily("1"), await NewFamily("2"));
+        var annsApp = await Connect(ann);
+        await annsApp.Send("addAccount:2=");
+        await annsApp.ExpectNothing();
+
+        var bobsApp = await Connect(bob);
+        await bobsApp.Expect("requestFriend:1");
+        await bobsApp.Send($"{answer}Add:1=acceptAdd:1=");
+        await bobsApp.ExpectNothing();
+        await annsApp.Expect(message);
+        await annsApp.ExpectNothing();
+        Assert.Equal(friends ? ("2", "1") : ("", ""), (await FriendsOf(ann), await FriendsOf(bob)));
+    }
+
+    [Fact]
+    public async Task A_challenge_is_ranked_once_everybody_who_accepted_has_played()
+    {
+        var (ann, bob, cy, dee) = (await Join("1", "Mia"), await Join("2", "Leo#1"), await Join("3", "Kim"), await Join("4", "Zoe"));
+        await Post("login/updateParentFriends.do", "t_user_account=1&t_parent_friends=2@3@4");
+
+        await ann.Send("PKReQuest:1+Mia+Dafeiji%2=PKReQuest:1+Mia+Dafeiji%3=PKReQuest:1+Mia+Dafeiji%4=");
+        await bob.Expect("PKInvite:1#1#Mia#Dafeiji#2");
+        await cy.Expect("PKInvite:1#1#Mia#Dafeiji#3");
+        await dee.Expect("PKInvite:1#1#Mia#Dafeiji#4");
+        await bob.Send("PKResponse:PKAce%1#2#Leo=");
+        await ann.Expect("PKResponse:PKAce%2#2#Leo＃1");
+        await cy.Send("MyScore:1%3#100=PKResponse:PKAce%1#3#Kim=");
+        await ann.Expect("PKResponse:PKAce%3#3#Kim");
+        await dee.Send("PKResponse:PKRef%1##=MyScore:1%4#100=");
+        await ann.Expect("PKResponse:PKRef%4#4#Zoe");
+
+        await ann.Send("MyScore:1%1#9=MyScore:1%1#100=");
+        await bob.Send("MyScore:1%1#100=MyScore:1%2#80=Close=");
+        await bob.Expect(RelayPeer.Closed);
+        await ann.ExpectNothing();
+        await cy.Send("MyScore:1%3#-1=");
+
+        foreach (var player in new[] { ann, cy, await Connect(new Family("2", "2", "2")) })
+            await player.Expect("PKResult:2#Leo＃1#80%1#Mia#9%3#Kim#-1");
+        await dee.ExpectNothing();
+    }
+
+    [Fact]
+    public async Task Only_a_connected_friend_is_challenged_and_only_what_was_asked_can_be_answered()
+    {
+        var (ann, stranger) = (await Join("1", "Mia"), await Join("2", "Leo"));
+        await NewFamily("3", "Kim");
+        await Post("login/updateParentFriends.do", "t_user_account=1&t_parent_friends=3");
+
+        await ann.Send("PKReQuest:1+Mia+Wumiduo%2=");
+        await ann.Expect("PKResponse:PKRef%2##2");
+        await ann.Send("PKReQuest:1+Mia+Wumiduo%3=");
+        await ann.Expect("PKResponse:PKRef%3#3#Kim");
+
+        await stranger.Send("acceptAdd:1=PKResponse:PKAce%1#2#Leo=MyScore:1%2#5=");
+        await stranger.ExpectNothing();
+        await ann.ExpectNothing();
+        Assert.Equal("3", await FriendsOf(new Family("1", "1", "1")));
+    }
+
+    [Fact]
+    public async Task Garbage_and_commands_cut_in_pieces_do_no_harm()
+    {
+        var app = await Join("1", "Mia");
+        var noise = new byte[200_000];
+        new Random(7).NextBytes(noise);
+
+        var nobody = await Connect(new Family("unknown", "", ""));
+        await nobody.Send("addAccount:1=");
+        await nobody.Send(noise);
+        await app.Send(noise);
+        await app.Send($"=addAccount:{new string('9', 5000)}===PKReQuest:=MyScore:1%1#99999999999=heartTime:5=addAcc");
+        await app.Send("ount:x=");
+
+        await app.Expect("RefuseAdd:x");
+        await app.ExpectNothing();
+    }
+
+    [Fact]
+    public async Task A_burst_arrives_one_message_at_a_time_on_the_newest_connection()
+    {
+        await Service.DisposeAsync();
+        Service = await TikloService.StartAsync(Options with { RelaySpacing = TimeSpan.FromMilliseconds(400) });
+        var old = await Join("1", "Mia");
+        var app = await Connect(new Family("1", "1", "1"));
+        await old.Expect(RelayPeer.Closed);
+
+        await app.Send("addAccount:a=addAccount:b=addAccount:c=");
+        foreach (var account in "abc")
+            await app.Expect($"RefuseAdd:{account}");
+    }
+
+    async Task<RelayPeer> Join(string account, string child)
+    {
+        var app = await Connect(await NewFamily(account, child));
+        await app.ExpectNothing();
+        return app;
+    }
+}
