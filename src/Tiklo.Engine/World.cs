@@ -1,0 +1,155 @@
+namespace Tiklo.Engine;
+
+/// <summary>The running app: the open scene, the objects kept across scenes, and the frame that drives them. One at a time.</summary>
+public sealed class World : IDisposable
+{
+    readonly SceneObject top = new();
+    readonly Component timekeeper;
+    readonly Queue<SceneObject> doomedObjects = new();
+    readonly Queue<Component> doomedComponents = new();
+    readonly Painter painter = new();
+    readonly Action<Component> callGui;
+    bool inBackground;
+
+    public World(Host host, IEnumerable<SceneDefinition> scenes)
+    {
+        Current = this;
+        Host = host;
+        Prefs = new(host.DataFile("preferences.json"));
+        Scenes = new(this, top, scenes);
+        Routines = new(Time);
+        Controls = new(Input, Layers);
+        Gui = new(Input);
+        Sounds = new(host.Audio, Time);
+        callGui = component => component.OnGui(Gui);
+        timekeeper = top.Add(new Timekeeper());
+    }
+
+    public static World Current { get; private set; } = null!;
+
+    public Host Host { get; }
+    public Preferences Prefs { get; }
+    public GameTime Time { get; } = new();
+    public Input Input { get; } = new();
+    public SceneLoader Scenes { get; }
+    public PhysicsWorld Physics { get; } = new();
+    public ControlRouter Controls { get; }
+    public Gui Gui { get; }
+    public SoundMixer Sounds { get; }
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Every object: the kept ones and the open scene's.</summary>
+    public IEnumerable<SceneObject> Objects => top.Tree();
+
+    internal Schedule Schedule { get; } = new();
+    internal RoutineRunner Routines { get; }
+    internal ScreenLayers Layers { get; } = new();
+
+    /// <summary>A scene or a template's copy has been built and is about to come to life.</summary>
+    public event Action<SceneObject>? Built;
+
+    /// <summary>The first shown object of that name. A search of the whole tree: not for every frame.</summary>
+    public SceneObject? Find(string name) => Objects.FirstOrDefault(each => each.IsShown && each.Name == name);
+
+    /// <summary>The shown objects with that tag. A search of the whole tree: not for every frame.</summary>
+    public IEnumerable<SceneObject> Tagged(string tag) => Objects.Where(each => each.IsShown && each.Tag == tag);
+
+    /// <summary>Lets an object outlive scene changes.</summary>
+    public SceneObject Keep(SceneObject kept) => top.AddChild(kept.Parent is null ? Announce(kept) : kept);
+
+    /// <summary>Calls back after some game time, whatever is hidden or destroyed meanwhile.</summary>
+    public Routine Delay(float seconds, Action callback) => timekeeper.Delay(seconds, callback);
+
+    /// <summary>Asks the host to end the app.</summary>
+    public void Quit() => QuitRequested = true;
+
+    public void SetInBackground(bool background)
+    {
+        if (inBackground != background)
+            Tell(component => component.OnAppPause(background));
+        inBackground = background;
+    }
+
+    /// <summary>Runs one frame. Without a renderer nothing is drawn and all else is the same.</summary>
+    public void Step(float seconds, IRenderer? renderer)
+    {
+        Time.Advance(seconds);
+        Host.Frames.Run();
+        Input.BeginFrame();
+        Guard.Run(Controls, static controls => controls.Route());
+        Schedule.RunStarts();
+
+        Physics.MoveBodies(Time.Delta);
+        while (Time.TakeFixedStep())
+        {
+            Schedule.FixedSteps.Run(static component => component.OnFixedStep());
+            Physics.Step();
+        }
+
+        Schedule.RunStarts();
+        Schedule.Updates.Run(static component => component.OnUpdate());
+        Routines.Resume(atEndOfFrame: false);
+        Schedule.RunStarts();
+        Schedule.LateUpdates.Run(static component => component.OnLateUpdate());
+        Gui.Clear();
+        Schedule.GuiEvents.Run(callGui);
+
+        Layers.Arrange();
+        if (renderer is not null)
+            Guard.Run((World: this, renderer), static frame => frame.World.Draw(frame.renderer));
+
+        Routines.Resume(atEndOfFrame: true);
+        DestroyDoomed();
+        Scenes.Advance();
+        Sounds.ReleaseFinished();
+        Prefs.Save();
+    }
+
+    /// <summary>Ends the app: every component hears of it and is then destroyed.</summary>
+    public void Dispose()
+    {
+        Tell(static component => component.OnAppQuit());
+        Scenes.Root.DestroyNow();
+        top.DestroyNow();
+        Sounds.StopAll();
+        Prefs.Save();
+    }
+
+    internal SceneObject Announce(SceneObject built)
+    {
+        Built?.Invoke(built);
+        return built;
+    }
+
+    internal void Doom(SceneObject doomed) => doomedObjects.Enqueue(doomed);
+
+    internal void Doom(Component doomed) => doomedComponents.Enqueue(doomed);
+
+    void Draw(IRenderer renderer)
+    {
+        painter.Begin(renderer);
+        Layers.Paint(painter);
+        Gui.Paint(painter);
+    }
+
+    void DestroyDoomed()
+    {
+        while (doomedComponents.TryDequeue(out var component))
+        {
+            component.Finish();
+            component.Object.components.Remove(component);
+        }
+
+        while (doomedObjects.TryDequeue(out var doomed))
+            doomed.DestroyNow();
+    }
+
+    void Tell(Action<Component> news)
+    {
+        foreach (var component in top.AllBelow<Component>().Where(each => each.IsRunning).ToList())
+            Guard.Run(component, news);
+    }
+
+    /// <summary>Owns the delayed calls that belong to no object.</summary>
+    sealed class Timekeeper : Component;
+}
