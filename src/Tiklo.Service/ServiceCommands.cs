@@ -6,7 +6,7 @@ namespace Tiklo.Service;
 /// <summary>The service's command line: <c>serve</c>, and the dentists' <c>letter</c>, <c>track</c> and <c>inbox</c>.</summary>
 public static class ServiceCommands
 {
-    /// <summary>Returns the exit code: 0, or 1 after a reason was written to <paramref name="error"/> (else to the output).</summary>
+    /// <summary>Returns the exit code: 0, or 1 with a reason on the error writer, which defaults to the output.</summary>
     public static Task<int> RunAsync(string[] args, TextWriter output, TextWriter? error = null) => Task.Run(async () =>
     {
         error ??= output;

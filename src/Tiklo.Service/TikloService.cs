@@ -31,7 +31,8 @@ public sealed class TikloService : IAsyncDisposable
         {
             var database = Database.Open(options.DataFolder);
             service.parts.Push(database);
-            await service.ListenAsync(HttpPort, address => HttpServer.StartAsync(address, Routes.For(database, options), options));
+            var routes = Routes.For(database, options);
+            await service.ListenAsync(HttpPort, address => HttpServer.StartAsync(address, routes, options));
             await service.ListenAsync(RelayPort, address => Task.FromResult(new RelayServer(address, database, options)));
             return service;
         }

@@ -18,7 +18,7 @@ public class AccountTests : ServiceTest
 
         await Post("login/register.do", Forms.Parent("5550001"));
         await Expect("login/checkPhoneNum.do", account, """{"msg":"账号已经存在!"}""");
-        await Expect("login/login.do", Forms.Login("5550001") + "&t_ouath_provider=&t_ouath_register_id=&t_ouath_uid=ab", Accepted);
+        await Expect("login/login.do", Forms.Login("5550001") + "&t_ouath_provider=&t_ouath_uid=ab", Accepted);
 
         await Post("login/findbackPassword.do", Forms.Login("5550001", "newsecret"));
         await Expect("login/login.do", Forms.Login("5550001"), Refused);
@@ -39,9 +39,12 @@ public class AccountTests : ServiceTest
     public async Task The_requests_of_a_sign_up_may_overtake_the_registration()
     {
         await Post("contact/insertContactInfo.do", Forms.Contact("5550001"));
-        await Task.WhenAll(Expect("login/login.do", Forms.Login("5550001"), Accepted), Post("login/register.do", Forms.Parent("5550001")));
+        await Task.WhenAll(
+            Expect("login/login.do", Forms.Login("5550001"), Accepted),
+            Post("login/register.do", Forms.Parent("5550001", dentist: "mokh3")));
 
         Assert.Contains("contacts: Contact5550001 5550001 a@b.example", StoredRows());
+        Assert.Contains("mokh3  5550001: accepted", (await Command("inbox")).Output);
     }
 
     [Fact]

@@ -68,7 +68,8 @@ public class BadInputTests : ServiceTest
             Assert.Matches(@"\A[^\n]+\z", reply.Text);
         }
         Assert.Equal(HttpStatusCode.MethodNotAllowed, (await Http.GetAsync("login/login.do")).StatusCode);
-        Assert.Equal(HttpStatusCode.UnsupportedMediaType, (await Http.PostAsync("login/login.do", new StringContent("{}"))).StatusCode);
+        using var notAForm = await Http.PostAsync("login/login.do", new StringContent("{}"));
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, notAForm.StatusCode);
         Assert.Equal(before, StoredRows());
     }
 
@@ -88,8 +89,11 @@ public class BadInputTests : ServiceTest
             Assert.Equal(before, StoredRows());
 
             await Post(path, form);
-            foreach (var changed in from field in fields from value in hostile select fields.Except([field]).Append(field.Split('=')[0] + "=" + value))
-                Assert.InRange((await Send(path, string.Join('&', changed))).Status, 200, 499);
+            var spoiled = from field in fields
+                          from value in hostile
+                          select string.Join('&', fields.Except([field]).Append($"{field.Split('=')[0]}={value}"));
+            foreach (var body in spoiled)
+                Assert.InRange((await Send(path, body)).Status, 200, 499);
         }
         await Post("login/selectChildsInfo.do", "t_tikloer_parent_id=1");
     }

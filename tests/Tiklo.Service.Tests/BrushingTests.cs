@@ -25,9 +25,10 @@ public class BrushingTests : ServiceTest
         var family = await NewFamily();
         var teeth = (await Json("toothstatus/selectToothStatusByWhere.do", family.ByChild))["tooth_info"]!.AsArray();
         Assert.Equal("ABCDEFGHIJKLMNOPQRST", string.Concat(teeth.Select(tooth => (string)tooth!["t_tooth_name"]!)));
-        Assert.Equal(
-            """{"t_tooth_name":"A","t_tooth_status":1,"t_tikloer_id":"1","t_created_date":"2026-05-08 10:00:00","""
-            + """ "t_updated_date":"2026-05-08 10:00:00"}""".TrimStart(), teeth[0]!.ToJsonString());
+        Assert.Equal("""
+            {"t_tooth_name":"A","t_tooth_status":1,"t_tikloer_id":"1",
+            "t_created_date":"2026-05-08 10:00:00","t_updated_date":"2026-05-08 10:00:00"}
+            """.ReplaceLineEndings(""), teeth[0]!.ToJsonString());
 
         await Expect("toothstatus/selectToothStatusByWhere.do", "t_tikloer_id=", """{"tooth_info":[]}""");
         string[] unbrushed = ["D_up", "E_up", "F_up", "G_up", "N_up", "O_up", "P_up", "Q_up"];
@@ -60,7 +61,8 @@ public class BrushingTests : ServiceTest
         await Post("tooth/insertBrushEvent.do", Forms.Session(family.Child, "2026-1-5@10:3:7", 1, "late", points: -1));
         await Post("tooth/insertBrushEvent.do", Forms.Session(family.Child, "2026-1-5@9:3:7", 1, "early", points: 94));
         await Post("tooth/insertBrushEvent.do", Forms.Session(family.Child, "2026-1-6@19:0:0", 2, "next", points: 100));
-        await Expect("login/selectBrushAmTime.do", day, """{"t_brush_tooth_event_time":"2026-01-05 10:03:07","t_data_id":"late"}""");
+        await Expect("login/selectBrushAmTime.do", day,
+            """{"t_brush_tooth_event_time":"2026-01-05 10:03:07","t_data_id":"late"}""");
         await Expect("login/selectBrushPmTime.do", day, """{"t_brush_tooth_event_time":"null","t_data_id":"null"}""");
         await Expect("login/selectMaxPoint.do", day, """{"t_point":"94"}""");
     }
@@ -72,7 +74,8 @@ public class BrushingTests : ServiceTest
         foreach (var (points, duration) in new[] { (10, 20), (94, 119), (94, 119), (10, 20) })
             await Post("tooth/insertBrushEvent.do", Forms.Session(family.Child, "2026-1-5@19:3:7", 2, "s", points, duration));
 
-        Assert.Equal("sessions: 1 2026-01-05 19:03:07 s 2 119 94 乌米朵", Assert.Single(StoredRows(), row => row.StartsWith("sessions")));
+        var stored = Assert.Single(StoredRows(), row => row.StartsWith("sessions"));
+        Assert.Equal("sessions: 1 2026-01-05 19:03:07 s 2 119 94 乌米朵", stored);
     }
 
     [Fact]

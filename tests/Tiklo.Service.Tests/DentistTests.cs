@@ -19,8 +19,8 @@ public class DentistTests : ServiceTest
         var letters = (await Json(Inbox, family.ByAccount))["advice_info"]!.AsArray();
         Assert.Equal(["0", "1"], letters.Select(letter => (string)letter!["t_status"]!));
         Assert.Matches("""
-            ^{"t_advice_id":2,"t_tikloer_id":"1","time":"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d","t_advice":"@home: twice, daily","t_status":"0",
-            "t_dentist_name":"Anna Lee","t_dentist_id":"lee"}$
+            ^{"t_advice_id":2,"t_tikloer_id":"1","time":"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d","t_advice":"@home: twice, daily",
+            "t_status":"0","t_dentist_name":"Anna Lee","t_dentist_id":"lee"}$
             """.ReplaceLineEndings(""), letters[0]!.ToJsonString());
 
         await Post("tikloer/responseToDentist.do", Forms.Reply(family, "We@will,@thanks"));
@@ -95,7 +95,8 @@ public class DentistTests : ServiceTest
         await NewFamily();
         await NewFamily("5550002", "Leo");
 
-        var result = await Command("letter", "--account", account, "--child", child, "--dentist", dentist, "--name", "Lee", "--text", "Hi");
+        var result = await Command(
+            "letter", "--account", account, "--child", child, "--dentist", dentist, "--name", "Lee", "--text", "Hi");
         Assert.Equal(code, result.Code);
         Assert.Contains(words, result.Output);
     }

@@ -41,7 +41,8 @@ public class LifetimeTests : ServiceTest
 
         foreach (var folder in new[] { Options.DataFolder, Path.Combine(Options.DatabasePath, "below-a-file") })
         {
-            var failure = await Assert.ThrowsAsync<ServiceStartException>(() => TikloService.StartAsync(Options with { DataFolder = folder }));
+            var failure = await Assert.ThrowsAsync<ServiceStartException>(
+                () => TikloService.StartAsync(Options with { DataFolder = folder }));
             Assert.StartsWith($"Cannot keep the service's data in {folder}:", failure.Message);
         }
     }
@@ -50,7 +51,8 @@ public class LifetimeTests : ServiceTest
     public async Task Run_alone_it_takes_a_dentists_request_and_an_answered_write_survives_a_kill()
     {
         await Service.DisposeAsync();
-        string[] args = [typeof(TikloService).Assembly.Location, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"];
+        var program = typeof(TikloService).Assembly.Location;
+        string[] args = [program, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"];
         using var server = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true })!;
         try
         {

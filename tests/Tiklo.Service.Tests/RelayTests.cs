@@ -5,7 +5,7 @@ namespace Tiklo.Service.Tests;
 public class RelayTests : ServiceTest
 {
     [Theory, InlineData("accept", "AcceptAdd:2", true), InlineData("refuse", "RefuseAdd:2", false)]
-    public async Task A_friend_request_waits_for_its_parent_and_the_answer_holds_for_both(string answer, string message, bool friends)
+    public async Task A_friend_request_waits_and_its_answer_holds_for_both(string answer, string message, bool friends)
     {
         var (ann, bob) = (await NewFamily("1"), await NewFamily("2"));
         var annsApp = await Connect(ann);
@@ -24,7 +24,8 @@ public class RelayTests : ServiceTest
     [Fact]
     public async Task A_challenge_is_ranked_once_everybody_who_accepted_has_played()
     {
-        var (ann, bob, cy, dee) = (await Join("1", "Mia"), await Join("2", "Leo#1"), await Join("3", "Kim"), await Join("4", "Zoe"));
+        var (ann, bob) = (await Join("1", "Mia"), await Join("2", "Leo#1"));
+        var (cy, dee) = (await Join("3", "Kim"), await Join("4", "Zoe"));
         await Post("login/updateParentFriends.do", "t_user_account=1&t_parent_friends=2@3@4");
 
         await ann.Send("PKReQuest:1+Mia+Dafeiji%2=PKReQuest:1+Mia+Dafeiji%3=PKReQuest:1+Mia+Dafeiji%4=");

@@ -34,7 +34,7 @@ static partial class Brushing
             child = db.RequireChildId(form.ChildId),
         });
 
-    /// <summary>A session may be sent again, or in part and then whole, in any order. The record that got furthest is kept.</summary>
+    /// <summary>A session may be sent again, or in part and then whole, in any order. The longest record is kept.</summary>
     public static void AddSession(IDbConnection db, Form form) => db.Execute("""
         INSERT INTO sessions VALUES (@child, @started, @session, @interval, @duration, @points, @game)
         ON CONFLICT DO UPDATE SET duration = @duration, points = @points WHERE (@duration, @points) > (duration, points)

@@ -15,7 +15,9 @@ sealed class Children(TimeProvider clock)
         {
             name = form.Text("t_tikloer_name"),
             type = form.Number("t_tikloer_type"),
-            gender = form.Text("t_tikloer_gender") is ("男" or "女") and var sex ? sex : throw Refusal.Malformed("t_tikloer_gender"),
+            gender = form.Text("t_tikloer_gender") is ("男" or "女") and var gender
+                ? gender
+                : throw Refusal.Malformed("t_tikloer_gender"),
             birthday = form.Time("t_tikloer_birthday", "yyyy/M/d").ToString("yyyy/MM/dd", CultureInfo.InvariantCulture),
             hand = form.Number("t_use_hand_habit", max: 1),
             head = form.Number("t_tikloer_headindex"),

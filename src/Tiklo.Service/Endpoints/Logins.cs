@@ -39,8 +39,11 @@ sealed class Logins(Database database, int hashIterations)
                     INSERT INTO parents (account, password_hash, status, head_index, flowers, contact_id)
                     VALUES (@account, @hash, @status, @head, @flowers, @contact) ON CONFLICT DO NOTHING RETURNING id
                     """, parent) ?? throw Refusal.Taken("account");
-                if (dentist != "")
-                    db.Execute("INSERT INTO tracking (parent_id, dentist_id, state) VALUES (@id, @dentist, 'accepted')", new { id, dentist });
+
+                // A dentist's code typed at sign-up is the parent's consent to be tracked.
+                db.Execute(
+                    "INSERT INTO tracking (parent_id, dentist_id, state) SELECT @id, @dentist, 'accepted' WHERE @dentist != ''",
+                    new { id, dentist });
             });
             return Routes.Done;
         }

@@ -28,7 +28,12 @@ static class Parents
 
     public static void AddContact(IDbConnection db, Form form)
     {
-        var contact = new { id = form.Text("t_contact_info_id"), phone = form.Text("t_phone_number"), email = form.TextOrEmpty("t_email") };
+        var contact = new
+        {
+            id = form.Text("t_contact_info_id"),
+            phone = form.Text("t_phone_number"),
+            email = form.TextOrEmpty("t_email"),
+        };
 
         // What a failed sign-up left behind may be replaced; a registered parent's contact may not.
         var changed = db.Execute("""
@@ -47,7 +52,7 @@ static class Parents
         "UPDATE parents SET head_index = @head WHERE id = @Id",
         new { head = form.Number("t_parent_head_index"), db.RequireParent(form.Account).Id });
 
-    /// <summary>Only ever adds: the app's list can lack a friend whom the relay stored since it last fetched the account.</summary>
+    /// <summary>Only ever adds: the app's list can lack a friend whom the relay has stored since it was fetched.</summary>
     public static void AddFriends(IDbConnection db, Form form)
     {
         var accounts = form.TextOrEmpty("t_parent_friends", Form.LongText).Split('@', StringSplitOptions.RemoveEmptyEntries);

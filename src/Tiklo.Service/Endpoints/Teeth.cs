@@ -40,7 +40,8 @@ static partial class Teeth
     public static object Schedule(IDbConnection db, Form form)
     {
         var child = form.TextOrEmpty("t_tikloer_id");
-        var stored = db.Query<(string, int)>("SELECT surface, seconds FROM schedules WHERE child_id = @ChildId", new { form.ChildId })
+        var stored = db
+            .Query<(string, int)>("SELECT surface, seconds FROM schedules WHERE child_id = @ChildId", new { form.ChildId })
             .ToDictionary();
         return new
         {

@@ -22,7 +22,7 @@ static class Tracking
         return string.Join(' ', words.Select(word => word.Replace(' ', NoBreakSpace)));
     }
 
-    /// <summary>Succeeds with nothing pending too: it may have been answered through the relay, and the app awaits a reply.</summary>
+    /// <summary>Succeeds with nothing pending too: the relay may have had the answer, and the app awaits a reply.</summary>
     public static void Answer(IDbConnection db, Form form, bool accepted)
     {
         var parent = db.RequireParent(form.Account);

@@ -12,7 +12,7 @@ using Microsoft.Extensions.Hosting;
 
 namespace Tiklo.Service.Http;
 
-/// <summary>Hands posted forms to the endpoint of their path, and turns every refusal into a status with a one-line reason.</summary>
+/// <summary>Hands posted forms to the endpoint of their path, and answers a refusal with its status and reason.</summary>
 sealed class HttpServer(WebApplication host) : IAsyncDisposable
 {
     const int MaxBodyBytes = 64 * 1024;
@@ -20,7 +20,8 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
 
     static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
-    public static async Task<HttpServer> StartAsync(IPEndPoint address, Dictionary<string, Endpoint> routes, ServiceOptions options)
+    public static async Task<HttpServer> StartAsync(
+        IPEndPoint address, Dictionary<string, Endpoint> routes, ServiceOptions options)
     {
         // The empty builder reads no configuration and has no loggers, which suits a guest in another program's process.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });

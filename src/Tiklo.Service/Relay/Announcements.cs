@@ -23,7 +23,8 @@ static class Announcements
             mailboxes.Post(parent, Messages.DentistRequest(dentist, name, hospital, phone, email));
 
         var letters = db.Query<(long, long, long, string, string, string, string)>("""
-            UPDATE letters SET announced = 1 WHERE child_id IN (SELECT id FROM children WHERE parent_id IN @parents) AND announced = 0
+            UPDATE letters SET announced = 1
+            WHERE child_id IN (SELECT id FROM children WHERE parent_id IN @parents) AND announced = 0
             RETURNING id, (SELECT parent_id FROM children WHERE children.id = child_id), child_id,
                 dentist_id, dentist_name, date(written_at), text
             """, new { parents });

@@ -40,7 +40,8 @@ sealed class Challenges(Mailboxes mailboxes)
 
     public void Answer(IDbConnection db, Parent sender, string inviter, string childId, bool accepted)
     {
-        if (byInviter.GetValueOrDefault(inviter) is not { } challenge || challenge.PlayerOf(sender) is not { Accepted: false } player)
+        if (byInviter.GetValueOrDefault(inviter) is not { } challenge
+            || challenge.PlayerOf(sender) is not { Accepted: false } player)
             return;
 
         if (accepted)

@@ -15,7 +15,8 @@ sealed class FriendRequests(Mailboxes mailboxes)
         else if (db.AreFriends(asker, asked))
             mailboxes.Post(asker.Id, Messages.FriendAnswer(account, accepted: true));
         else
-            db.Execute("INSERT OR REPLACE INTO friend_requests VALUES (@asked, @asker, 0)", new { asked = asked.Id, asker = asker.Id });
+            db.Execute("INSERT OR REPLACE INTO friend_requests VALUES (@asked, @asker, 0)",
+                new { asked = asked.Id, asker = asker.Id });
     }
 
     public void Answer(IDbConnection db, Parent asked, string account, bool accepted)
@@ -28,5 +29,6 @@ sealed class FriendRequests(Mailboxes mailboxes)
     }
 
     static bool Withdraw(IDbConnection db, Parent asker, Parent asked) => db.Execute(
-        "DELETE FROM friend_requests WHERE parent_id = @asked AND asker_id = @asker", new { asked = asked.Id, asker = asker.Id }) > 0;
+        "DELETE FROM friend_requests WHERE parent_id = @asked AND asker_id = @asker",
+        new { asked = asked.Id, asker = asker.Id }) > 0;
 }

@@ -9,7 +9,8 @@ static class Messages
 {
     public static string FriendRequest(string asker) => $"requestFriend:{asker}";
 
-    public static string FriendAnswer(string account, bool accepted) => $"{(accepted ? "AcceptAdd" : "RefuseAdd")}:{Field(account)}";
+    public static string FriendAnswer(string account, bool accepted) =>
+        $"{(accepted ? "AcceptAdd" : "RefuseAdd")}:{Field(account)}";
 
     public static string DentistRequest(string dentist, string name, string hospital, string phone, string email) =>
         $"requestFriend:dentist,{dentist},{Field(name)},{Field(hospital)},{Field(phone)},{Field(email)}";

@@ -30,7 +30,8 @@ sealed class Database : IAsyncDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            connection.ConnectionString = new SqliteConnectionStringBuilder { DataSource = PathIn(folder), Pooling = false }.ToString();
+            connection.ConnectionString =
+                new SqliteConnectionStringBuilder { DataSource = PathIn(folder), Pooling = false }.ToString();
             connection.Open();
             connection.Execute(Settings);
             using var transaction = connection.BeginTransaction();

@@ -12,7 +12,8 @@ static class Forms
     public static string Contact(string account, string email = "a%40b.example") =>
         $"t_contact_info_id=Contact{account}&t_phone_number={account}&t_email={email}";
 
-    public static string Login(string account, string password = Password) => $"t_user_account={account}&t_user_password={password}";
+    public static string Login(string account, string password = Password) =>
+        $"t_user_account={account}&t_user_password={password}";
 
     public static string Child(string parent, string name, string birthday = "2019/05/09") =>
         $"t_tikloer_name={Uri.EscapeDataString(name)}&t_tikloer_type=0&t_tikloer_parent_id={parent}&t_tikloer_gender=女"
@@ -24,7 +25,8 @@ static class Forms
         $"t_toooth_id={surface}&t_tikloer_id={child}&t_define_brush_tooth_time={seconds}";
 
     public static string ToothRow(string child, string surface, string time, int duration, string session) =>
-        $"t_toooth_id={surface}&t_tikloer_id={child}&t_brush_tooth_time={time}&t_brush_tooth_duration={duration}&t_data_id={session}";
+        $"t_toooth_id={surface}&t_tikloer_id={child}&t_brush_tooth_time={time}"
+        + $"&t_brush_tooth_duration={duration}&t_data_id={session}";
 
     public static string Session(string child, string time, int interval, string session, int points = 50, int duration = 120) =>
         $"t_tikloer_id={child}&t_brush_tooth_event_duration={duration}&t_point={points}"

@@ -49,7 +49,8 @@ public abstract class ServiceTest : IAsyncLifetime
 
     protected async Task<(int Status, string Text)> Send(string path, string form)
     {
-        using var response = await Http.PostAsync(path, new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"));
+        using var body = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
+        using var response = await Http.PostAsync(path, body);
         return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
@@ -95,11 +96,18 @@ public abstract class ServiceTest : IAsyncLifetime
         return (code, output.ToString());
     }
 
-    protected async Task WriteLetter(Family family, string text) => Assert.Equal(0, (await Command(
-        "letter", "--account", family.Account, "--child", family.Child, "--dentist", "lee", "--name", "Anna Lee", "--text", text)).Code);
+    protected Task WriteLetter(Family family, string text) => Succeed(
+        "letter", "--account", family.Account, "--child", family.Child, "--dentist", "lee", "--name", "Anna Lee", "--text", text);
 
-    protected async Task Track(Family family, string dentist = "lee", string name = "Anna Lee") => Assert.Equal(0, (await Command(
-        "track", "--account", family.Account, "--dentist", dentist, "--name", name, "--hospital", "Smile Clinic", "--phone", "911")).Code);
+    protected Task Track(Family family, string dentist = "lee", string name = "Anna Lee") => Succeed(
+        "track", "--account", family.Account, "--dentist", dentist, "--name", name,
+        "--hospital", "Smile Clinic", "--phone", "911");
+
+    async Task Succeed(string name, params string[] args)
+    {
+        var (code, output) = await Command(name, args);
+        Assert.True(code == 0, output);
+    }
 
     /// <summary>Every stored row, as "table: values".</summary>
     protected List<string> StoredRows()
