@@ -1,0 +1,118 @@
+using System.Text.Json;
+
+namespace Tiklo.App.Backend;
+
+/// <summary>
+/// The app's only client of its back-end. A request leaves within the call and is tried once. Its reply raises its key's event;
+/// after that, and after a failure too, <c>done</c> hears how this very request ended, even if the caller has gone meanwhile.
+/// </summary>
+public sealed partial class BackServer : Component
+{
+    public const int Port = 8888;
+
+    static BackServer? _myServer;
+
+    string serverAddress = "", serverAddressMessage = "";
+
+    public static BackServer GetInstance() => _myServer!;
+
+    public void PostTo_SelectInfo(string operating, RequestBody value, Action<RequestResult>? done = null) =>
+        StartRoutine(SelectRoutine(operating, value, done));
+
+    public void PostTo_CheckInfo(string operating, RequestBody value, Action<RequestResult>? done = null) =>
+        StartRoutine(Request(Kind.Check, operating, value, done));
+
+    public void PostToServer_Insert(string tabname, RequestBody value, Action<RequestResult>? done = null) =>
+        StartRoutine(Request(Kind.Insert, tabname, value, done));
+
+    public void PostToServer_Update(string operating, RequestBody value, Action<RequestResult>? done = null) =>
+        StartRoutine(Request(Kind.Update, operating, value, done));
+
+    public void PostToServer_Delete(string operating, RequestBody value, Action<RequestResult>? done = null)
+    {
+        Log.Debug(operating);
+        StartRoutine(Request(Kind.Delete, operating, value, done));
+    }
+
+    /// <summary>A select that does nothing until it is started as a routine.</summary>
+    public IEnumerator<Wait> SelectRoutine(string operating, RequestBody value, Action<RequestResult>? done = null) =>
+        Request(Kind.Select, operating, value, done);
+
+    protected override void OnCreated()
+    {
+        if (_myServer is not { IsDestroyed: false })
+            _myServer = this;
+
+        var host = AppSettings.Current.ServerHost;
+        if (Uri.CheckHostName(host) == UriHostNameType.IPv6)
+            host = $"[{host.Trim('[', ']')}]";
+        serverAddress = $"http://{host}:{Port}/App/";
+        serverAddressMessage = $"http://{host}:{Port}/Tiklo/";
+    }
+
+    IEnumerator<Wait> Request(Kind kind, string key, RequestBody body, Action<RequestResult>? done)
+    {
+        LogFields(kind, body);
+        var flaw = !kind.Paths.TryGetValue(key, out var path) ? "its key is unknown"
+            : !body.IsComplete && kind != Kind.Select ? "an item has no value"
+            : null;
+        if (flaw is not null)
+        {
+            Log.Warning($"The request \"{key}\" was not sent: {flaw}.");
+            yield return Wait.Frame;
+            Deliver(key, () => done?.Invoke(new(RequestOutcome.Refused, flaw)));
+            yield break;
+        }
+
+        var address = (key is "selectMessage" or "updateMessage" ? serverAddressMessage : serverAddress) + path;
+        var post = Host.Http.PostForm(address, body.Fields);
+        Log.Debug(address);
+        yield return Wait.For(post);
+
+        var reply = post.Result;
+        // Some back-ends put the stored password into the account's record.
+        var loggable = key == "selectMyAccount" && reply.Status != 0 ? "(not logged)" : body.Conceal(reply.Text);
+        if (reply.Succeeded)
+        {
+            Log.Debug(loggable);
+            Deliver(key, () => Dispatch(kind, key, reply.Text));
+        }
+        else
+            Log.Warning(reply.Status == 0 ? $"{address}:{loggable}" : $"{address}:{reply.Status} {loggable}");
+
+        Deliver(key, () => done?.Invoke(RequestResult.Of(reply)));
+    }
+
+    static void LogFields(Kind kind, RequestBody body)
+    {
+        Log.Debug($"{body.Fields.Count}");
+        if (kind == Kind.Select)
+            return;
+
+        foreach (var field in body.Fields)
+            Log.Debug($"{field.Key}:{RequestBody.Shown(field)}");
+    }
+
+    /// <summary>An unreadable reply is the back-end's fault and any other exception is ours. Neither ends the request.</summary>
+    static void Deliver(string key, Action handle)
+    {
+        try
+        {
+            handle();
+        }
+        catch (JsonException unreadable)
+        {
+            Log.Warning($"The reply to \"{key}\" cannot be read at {unreadable.Path ?? "$"}.");
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault);
+        }
+    }
+
+    sealed record Kind(IReadOnlyDictionary<string, string> Paths)
+    {
+        public static readonly Kind Select = new(Endpoints.selectAddress), Check = new(Endpoints.checkAddress),
+            Insert = new(Endpoints.insertAddress), Update = new(Endpoints.updateAddress), Delete = new(Endpoints.deleteAddress);
+    }
+}
