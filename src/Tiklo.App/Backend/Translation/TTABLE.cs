@@ -1,0 +1,11 @@
+namespace Tiklo.App.Backend.Translation;
+
+/// <summary>Looks English texts up in the language table, whatever their case.</summary>
+public static class TTABLE
+{
+    /// <summary>The text in the system language, or null when the table has none.</summary>
+    public static string? get(string key) => TextExtractor.Current?.strs?.GetValueOrDefault(key);
+
+    /// <summary>What to show for an English text: its translation, or else the text itself.</summary>
+    public static string Show(string key) => get(key) is { Length: > 0 } text ? text : key;
+}

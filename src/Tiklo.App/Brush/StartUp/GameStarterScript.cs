@@ -1,0 +1,28 @@
+namespace Tiklo.App.Brush.StartUp;
+
+/// <summary>Looks after Bluetooth for the whole run, keeps the screen awake and records the outcome in <see cref="Game"/>.</summary>
+public sealed class GameStarterScript : RetryingStarter
+{
+    static bool mInit;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (mInit)
+            return;
+
+        mInit = true;
+        Initialize();
+        Host.Desktop.KeepScreenAwake();
+    }
+
+    protected override void Report(bool succeeded) => Game.mBlueToothOpened = succeeded;
+
+    protected override void Finish() => Game.mBlueToothOpened = true;
+
+    protected override void Returned()
+    {
+        if (!Game.mBlueToothOpened)
+            World.Quit();
+    }
+}

@@ -1,0 +1,14 @@
+using Tiklo.App.Scenes.Start;
+
+namespace Tiklo.App.Scenes;
+
+/// <summary>Every scene, with the art it needs. The start-up scene is number 0 and the castle game number 1.</summary>
+static class SceneList
+{
+    public static readonly SceneDefinition[] All =
+    [
+        new(SceneName.Start, StartScene.Build, "brand"),
+        new(SceneName.Loading, LoadingScene.Build, "brand"),
+        new(SceneName.Main, root => root.AddChild(Splash.Build(out _)), "brand", "icons", "avatars", "rewards", "cards"),
+    ];
+}

@@ -1,0 +1,45 @@
+using Tiklo.App.Backend;
+
+namespace Tiklo.App.Shell;
+
+/// <summary>Loads the scene that <see cref="Glob.loadScenename"/> names behind a bar that fills one point a frame.</summary>
+public sealed class LoadingManager : Component
+{
+    const int Full = 100;
+
+    public required FilledGraphic loadingBar;
+    public float progress;
+
+    public static LoadingManager? Instance { get; private set; }
+
+    public void SetProgress(int percent) => loadingBar.FillAmount = percent / (float)Full;
+
+    protected override void OnCreated() => (Instance, loadingBar.FillAmount) = (this, progress);
+
+    protected override void OnStart() => StartRoutine(Load());
+
+    IEnumerator<Wait> Load()
+    {
+        yield return Wait.EndOfFrame;
+        var async = World.Scenes.LoadInBackground(Target());
+        async.AllowSwitch = false;
+
+        for (var shown = 0; shown < Full;)
+        {
+            if (async.Progress >= SceneLoad.Ready || shown < (int)(async.Progress * Full))
+                SetProgress(++shown);
+            yield return Wait.Frame;
+        }
+
+        async.AllowSwitch = true;
+    }
+
+    static string Target()
+    {
+        if (Glob.loadScenename is { } name and not SceneName.Loading && World.Scenes.Exists(name))
+            return name;
+
+        Log.Warning($"There is no scene \"{Glob.loadScenename}\" to load.");
+        return SceneName.Main;
+    }
+}

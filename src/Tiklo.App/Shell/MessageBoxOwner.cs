@@ -1,0 +1,35 @@
+using Tiklo.App.Backend.Translation;
+
+namespace Tiklo.App.Shell;
+
+/// <summary>A component that tells of errors in a box over the screen, which goes away by itself after a count of GUI events.</summary>
+/// <param name="firstCount">How long the first box lasts.</param>
+/// <param name="laterCount">How long every later one does.</param>
+public abstract class MessageBoxOwner(int firstCount, int laterCount, float fontSize) : Component
+{
+    const float TextShare = 0.86f;
+
+    public ShapeStyle boxbg;
+    public string msg = "";
+    public bool isError;
+    public int frameCount = firstCount;
+
+    protected virtual Rect BoxArea => new(Screen.Width / 4, Screen.Height / 4, Screen.Width / 2, Screen.Height / 2);
+
+    /// <summary>Shows an English text in the system language. A box that is up keeps its count.</summary>
+    public void ShowError(string key) => (msg, isError) = (TTABLE.Show(key), true);
+
+    protected override void OnGui(Gui gui)
+    {
+        if (isError && DrawBox(gui, msg))
+            (isError, frameCount) = (false, laterCount);
+    }
+
+    /// <summary>Draws the box for one GUI event and says whether that was its last.</summary>
+    protected bool DrawBox(Gui gui, string text)
+    {
+        gui.Box(BoxArea, boxbg);
+        gui.Label(Rect.Around(BoxArea.Centre, BoxArea.Size * TextShare), text, new(fontSize, Colour.White, Bold: true), Alignment.Centre);
+        return frameCount-- <= 1;
+    }
+}

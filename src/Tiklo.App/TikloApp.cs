@@ -1,0 +1,18 @@
+using Tiklo.App.Scenes;
+
+namespace Tiklo.App;
+
+/// <summary>The way into the app, for the desktop window and for tests alike.</summary>
+public static class TikloApp
+{
+    public static IReadOnlyList<string> SceneNames { get; } = [.. SceneList.All.Select(scene => scene.Name)];
+
+    /// <summary>A world whose first frame opens the start-up scene, which goes on to the settings' first scene.</summary>
+    public static World Start(Host host, AppSettings settings)
+    {
+        AppSettings.Current = settings;
+        var world = new World(host, SceneList.All);
+        world.Scenes.Load(0);
+        return world;
+    }
+}

@@ -1,0 +1,210 @@
+using Microsoft.Extensions.Time.Testing;
+using Tiklo.Devices;
+using Tiklo.Devices.Credentials;
+using Tiklo.Devices.Messaging;
+
+// The app keeps its singletons in statics, so only one can run in a process at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Tiklo.App.Tests.Harness;
+
+/// <summary>
+/// The whole app with no window, on a stepped clock, in a folder of its own, against a real service.
+/// An exception that the app logs as a fault fails the test at the end of that frame.
+/// </summary>
+public sealed partial class TestApp : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    // Drawing finds missing art; not every frame needs it.
+    const int DrawEvery = 8;
+
+    readonly TestOptions options;
+    readonly CheckingRenderer renderer = new();
+    readonly List<string> log = [], faults = [];
+    bool running;
+
+    TestApp(TestOptions options)
+    {
+        this.options = options;
+        Service = options.Service ?? new TestService();
+        Clock = new(new DateTimeOffset(options.Now, TimeSpan.Zero));
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("tiklo-app-").FullName;
+    public TestService Service { get; }
+    public FakeTimeProvider Clock { get; }
+    public World World { get; private set; } = null!;
+    public TestHttp Http { get; private set; } = null!;
+    public VirtualBrush VirtualBrush { get; private set; } = null!;
+    public TestAudio Audio { get; } = new();
+    public TestDesktop Desktop { get; } = new();
+
+    /// <summary>The code in the last text message that arrived.</summary>
+    public string LastCode { get; private set; } = "";
+
+    public string Scene => World.Scenes.Name;
+
+    public IReadOnlyList<string> LogLines
+    {
+        get
+        {
+            lock (log)
+                return [.. log];
+        }
+    }
+
+    /// <summary>Starts the app and runs it until the first scene is open.</summary>
+    public static TestApp Start(TestOptions? options = null)
+    {
+        var app = new TestApp(options ?? new());
+        try
+        {
+            app.Launch(app.options.Scene);
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+    }
+
+    public static TestApp Start(string scene) => Start(new TestOptions { Scene = scene });
+
+    /// <summary>Quits and starts again on the same data folder.</summary>
+    public void Restart(string scene = SceneName.Main)
+    {
+        Quit();
+        Launch(scene);
+    }
+
+    /// <summary>Closes the app as closing its window would.</summary>
+    public void Quit()
+    {
+        if (!running)
+            return;
+
+        running = false;
+        World.Dispose();
+        Http.Dispose();
+        ThrowOnFault();
+    }
+
+    /// <summary>Runs frames. Each first waits for the requests under way, so replies arrive in a known frame.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Http.Settle();
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            VirtualBrush.Tick(FrameSeconds, World.Input);
+            World.Step(FrameSeconds, options.Draws && World.Time.Frame % DrawEvery == 0 ? renderer : null);
+            ThrowOnFault();
+        }
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Runs until something is so, and fails if that takes more than some seconds of app time.</summary>
+    public void WaitUntil(Func<bool> condition, double seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var left = seconds; !condition(); left -= FrameSeconds)
+        {
+            if (left <= 0)
+                Assert.Fail($"Waited in vain for {what}. {Describe()}");
+            Step();
+        }
+    }
+
+    /// <summary>Like <see cref="WaitUntil"/> at the pace of the wall clock, for what comes over a socket or a bus.</summary>
+    public void WaitInRealTime(Func<bool> condition, double seconds = 30) => WaitUntil(() =>
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+        return condition();
+    }, seconds);
+
+    public void WaitForScene(string name)
+    {
+        WaitUntil(() => Scene == name, what: $"the scene {name}");
+        Step(2);
+    }
+
+    /// <summary>The one component of that type, hidden or not.</summary>
+    public T Find<T>() where T : class => Assert.Single(All<T>());
+
+    public IEnumerable<T> All<T>() where T : class => World.Objects.First().AllBelow<T>();
+
+    public string DataFile(string name) => World.Host.DataFile(name);
+
+    public void Dispose()
+    {
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            Log.Sink = null;
+            if (options.Service is null)
+                Service.Dispose();
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    void Launch(string scene)
+    {
+        Statics.Reset();
+        (Log.Verbose, Log.Sink) = (options.Verbose, Record);
+
+        var frames = new FrameQueue();
+        var sms = new DesktopSms(frames, Clock);
+        sms.MessageArrived += (_, code) => LastCode = code;
+        (Http, VirtualBrush) = (new(), new(frames));
+        var host = new Host
+        {
+            DataFolder = DataFolder,
+            Language = options.Language,
+            Clock = Clock,
+            Random = new(options.Seed),
+            Frames = frames,
+            Assets = new TestAssets(),
+            Fonts = options.Fonts ?? new TestFonts(),
+            Audio = Audio,
+            Desktop = Desktop,
+            Http = Http,
+            Bluetooth = options.Bluetooth?.Invoke(frames) ?? VirtualBrush,
+            Sms = sms,
+            Push = new LocalPush(DataFolder, frames),
+            Credentials = new EncryptedFileCredentials(DataFolder),
+        };
+
+        var settings = TestAssets.DeliveredSettings with { ServerHost = Service.Address.ToString(), FirstScene = scene };
+        World = TikloApp.Start(host, options.Settings?.Invoke(settings) ?? settings);
+        running = true;
+        options.BeforeFirstFrame?.Invoke(this);
+        WaitForScene(scene);
+    }
+
+    void Record(LogLevel level, string line)
+    {
+        lock (log)
+        {
+            log.Add(line);
+            if (level == LogLevel.Fault)
+                faults.Add(line);
+        }
+    }
+
+    void ThrowOnFault()
+    {
+        lock (log)
+        {
+            if (faults.Count == 0)
+                return;
+            var first = faults[0];
+            faults.Clear();
+            Assert.Fail($"The app logged a fault in {Scene}: {first}");
+        }
+    }
+}
