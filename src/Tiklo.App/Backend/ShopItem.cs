@@ -88,7 +88,7 @@ public sealed partial class ShopItem : Component
     /// <returns>False when none is loaded, and so nothing was posted.</returns>
     public bool PostInventory(Action<RequestResult>? done = null) => Post(t_TikloId, extraGold: 0, logPrefix: "", done);
 
-    /// <summary>Posts the child's gold with a game's earnings added. The inventory in memory is out of date from then on.</summary>
+    /// <summary>Posts the child's gold with a game's earnings added. What is in memory is then out of date.</summary>
     /// <returns>False when this child's inventory is not loaded, and so nothing was posted.</returns>
     public bool PostEarnings(string childId, int earned)
     {

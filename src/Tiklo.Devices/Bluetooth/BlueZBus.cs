@@ -27,7 +27,7 @@ sealed class BlueZBus(FrameQueue frames, string? address) : IDisposable
 
     DBusConnection? Connection => opening is { IsCompletedSuccessfully: true } ? opening.Result : null;
 
-    /// <summary>Joins the bus if need be and reads all objects afresh. <paramref name="done"/> gets the failure, if any.</summary>
+    /// <summary>Joins the bus if need be and reads all objects afresh. <paramref name="done"/> gets any failure.</summary>
     public void Refresh(Action<Exception?> done)
     {
         if (opening is null or { IsFaulted: true })
@@ -65,7 +65,8 @@ sealed class BlueZBus(FrameQueue frames, string? address) : IDisposable
             await Watch(connection, new() { Sender = BlueZ, Interface = ObjectManager, Member = "InterfacesAdded" }, Added);
             await Watch(connection, new() { Sender = BlueZ, Interface = ObjectManager, Member = "InterfacesRemoved" }, Removed);
             await Watch(connection, new() { Sender = BlueZ, Interface = Properties, Member = "PropertiesChanged" }, Altered);
-            await Watch(connection, new() { Sender = Bus, Member = "NameOwnerChanged", Arg0 = BlueZ }, _ => Update(Objects.Clear));
+            await Watch(connection, new() { Sender = Bus, Member = "NameOwnerChanged", Arg0 = BlueZ },
+                _ => Update(Objects.Clear));
         }
         catch
         {

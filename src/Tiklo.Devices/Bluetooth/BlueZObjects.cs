@@ -2,7 +2,7 @@ using Tmds.DBus.Protocol;
 
 namespace Tiklo.Devices.Bluetooth;
 
-/// <summary>A local copy of the adapters, devices and characteristics that BlueZ publishes, each known by its object path.</summary>
+/// <summary>A local copy of the adapters, devices and characteristics that BlueZ publishes, by object path.</summary>
 sealed class BlueZObjects
 {
     public const string Adapter = "org.bluez.Adapter1", Device = "org.bluez.Device1";

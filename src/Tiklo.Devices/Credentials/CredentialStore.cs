@@ -6,7 +6,7 @@ namespace Tiklo.Devices.Credentials;
 /// <summary>Passwords by account, held in memory and stored as one secret. A subclass says where that secret lives.</summary>
 public abstract class CredentialStore(Dictionary<string, string> passwords) : ICredentialStore
 {
-    /// <summary>The system's keyring or, where none answers promptly, an encrypted file. A folder that has the file keeps to it.</summary>
+    /// <summary>The keyring or, where none answers promptly, an encrypted file. A folder that has the file keeps it.</summary>
     public static ICredentialStore Open(string dataFolder) =>
         !EncryptedFileCredentials.ExistsIn(dataFolder) && KeyringCredentials.TryOpen(dataFolder) is { } keyring
             ? keyring

@@ -3,7 +3,7 @@ using Tiklo.Engine.Logging;
 
 namespace Tiklo.Devices.Credentials;
 
-/// <summary>The system's keyring, with one entry for each data folder. A locked or hung keyring never holds the app up for long.</summary>
+/// <summary>The system's keyring, with one entry for each data folder. A hung one never holds the app up for long.</summary>
 sealed class KeyringCredentials(Storage keyring) : CredentialStore(Parse(keyring.ReadData()))
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);

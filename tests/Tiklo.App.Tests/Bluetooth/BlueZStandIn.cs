@@ -29,7 +29,8 @@ public sealed class BlueZStandIn : IDisposable
         bus = Start("dbus-daemon", "--session", "--nofork", "--print-address", $"--address={BusAddress}");
     }
 
-    public void StartBlueZ() => bluez = Start("/usr/bin/python3", Path.Combine(AppContext.BaseDirectory, "Bluetooth/bluez_stand_in.py"),
+    public void StartBlueZ() => bluez = Start("/usr/bin/python3",
+        Path.Combine(AppContext.BaseDirectory, "Bluetooth/bluez_stand_in.py"),
         BusAddress, BrushFirmware.Service, BrushFirmware.Orientation, BrushFirmware.Accelerometer);
 
     public void StopBlueZ() => Stop(ref bluez);

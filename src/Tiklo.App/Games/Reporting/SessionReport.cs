@@ -75,7 +75,7 @@ public sealed class SessionReport(string gameName, DateTime curTime)
             Log.Warning("No Update: the child's inventory is not loaded, so the gold stays as it was.");
     }
 
-    /// <summary>For an exit or a quit: posts the record of an unfinished game that lasted long enough. It earns nothing.</summary>
+    /// <summary>For an exit or a quit: records an unfinished game that lasted long enough. It earns nothing.</summary>
     public void PostPartial(float seconds, int score)
     {
         if (!IsGuest && seconds >= ShortestPartialSeconds)
