@@ -1,4 +1,6 @@
+using Tiklo.App.Backend;
 using Tiklo.App.Backend.Translation;
+using Tiklo.App.Games.Reporting;
 
 namespace Tiklo.App.Scenes.Start;
 
@@ -7,6 +9,10 @@ static class KeptObjects
 {
     public static SceneObject[] Build() =>
     [
+        new BackServer().On("BackServer"),
+        new SceneInfoSync().On("SceneInfoSync"),
+        new ShopItem().On("ShopItem"),
+        new SessionQueue().On("SessionQueue"),
         new TextExtractor { textFile = "languages.csv" }.On("Translation"),
     ];
 }
