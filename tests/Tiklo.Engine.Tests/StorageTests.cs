@@ -1,0 +1,67 @@
+namespace Tiklo.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly TestWorld test = new();
+
+    string FilePath => test.World.Host.DataFile("stored");
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void Preferences_keep_their_types_across_restarts_and_write_only_changes()
+    {
+        var first = new Preferences(FilePath);
+        first.SetInt("age", 5);
+        first.SetString("name", "小明");
+        first.Save();
+
+        var second = new Preferences(FilePath);
+        Assert.Equal((5, "小明", "none", -1),
+            (second.GetInt("age"), second.GetString("name"), second.GetString("age", "none"), second.GetInt("name", -1)));
+
+        File.Delete(FilePath);
+        second.SetInt("age", 5);
+        second.SetString("name", "小明");
+        second.Save();
+        Assert.False(File.Exists(FilePath));
+    }
+
+    [Theory, InlineData(""), InlineData("{\"age\": 5"), InlineData("[1]"), InlineData("{\"age\": 1.5}")]
+    public void Damaged_preferences_are_set_aside(string content)
+    {
+        File.WriteAllText(FilePath, content);
+        Assert.Empty(new Preferences(FilePath).Keys);
+        Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Single(test.Warnings);
+    }
+
+    [Fact]
+    public async Task A_file_that_is_being_replaced_is_always_whole()
+    {
+        byte[][] versions = [new byte[200_000], [.. Enumerable.Repeat((byte)1, 100_000)]];
+        DataFiles.Replace(FilePath, versions[0]);
+        var writing = Task.Run(() => Enumerable.Range(0, 60).All(i => DataFiles.Replace(FilePath, versions[i % 2])));
+        while (!writing.IsCompleted)
+        {
+            var seen = File.ReadAllBytes(FilePath);
+            Assert.Contains(versions, version => version.AsSpan().SequenceEqual(seen));
+        }
+
+        Assert.True(await writing);
+    }
+
+    [Fact]
+    public void The_log_file_stays_bounded()
+    {
+        using (var log = new LogFile(FilePath, TimeProvider.System, maxBytes: 1000))
+        {
+            for (var i = 0; i < 500; i++)
+                log.Write(LogLevel.Debug, $"line {i}");
+        }
+
+        var files = Directory.GetFiles(test.World.Host.DataFolder);
+        Assert.InRange(files.Sum(file => new FileInfo(file).Length), 1000, 2100);
+        Assert.Contains(files, file => File.ReadAllText(file).Contains("line 499"));
+    }
+}
