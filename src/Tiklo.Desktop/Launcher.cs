@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Tiklo.App;
+using Tiklo.Desktop.Art;
+using Tiklo.Desktop.Rendering;
+using Tiklo.Desktop.Sound;
+using Tiklo.Desktop.Startup;
+using Tiklo.Desktop.Windowing;
+using Tiklo.Devices;
+using Tiklo.Devices.Credentials;
+using Tiklo.Devices.Messaging;
+
+namespace Tiklo.Desktop;
+
+/// <summary>Puts the window, the devices, the service and the app together, and runs them until the user quits.</summary>
+static class Launcher
+{
+    public static void Run(Settings settings)
+    {
+        // Numbers and dates in files and requests have one form, whatever the machine's region.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        using var log = OpenLog(settings.DataFolder);
+
+        // What is slow to begin gets ready on other threads while the window opens.
+        var assets = AssetFolder.Delivered();
+        assets.Prepare("brand");
+        var fonts = Task.Run(() => WarmFonts(settings.Desktop.Language));
+        var credentials = Task.Run(() => CredentialStore.Open(settings.DataFolder));
+        using var service = new ServiceLink(settings);
+        using var window = AppWindow.Open();
+
+        var frames = new FrameQueue();
+        var brush = new VirtualBrush(frames);
+        var host = new Host
+        {
+            DataFolder = settings.DataFolder,
+            Language = settings.Desktop.Language,
+            LocationEnabled = settings.Desktop.Location == "on",
+            Frames = frames,
+            Assets = assets,
+            Fonts = fonts.Result,
+            Audio = new Speaker(assets),
+            Desktop = new SystemDesktop(),
+            Http = service,
+            Bluetooth = brush,
+            Sms = new DesktopSms(frames, TimeProvider.System),
+            Push = new LocalPush(settings.DataFolder, frames),
+            Credentials = credentials.Result,
+        };
+
+        using var renderer = new Renderer(window.GraphicsDevice, assets, fonts.Result);
+        using var world = TikloApp.Start(host, settings.App);
+        using var input = new InputFeed(world.Input, window);
+        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+        using var termination = CloseOn(PosixSignal.SIGTERM, window);
+        window.MinimisedChanged += world.SetInBackground;
+        window.Run(seconds =>
+        {
+            service.CheckStart();
+            brush.Tick(seconds, world.Input);
+            renderer.BeginFrame();
+            world.Step(seconds, renderer);
+            renderer.EndFrame();
+            if (world.QuitRequested)
+                window.Close();
+        });
+    }
+
+    static LogFile OpenLog(string dataFolder)
+    {
+        var file = new LogFile(Path.Combine(dataFolder, "tiklo.log"), TimeProvider.System);
+        Log.Sink = (level, line) =>
+        {
+            file.Write(level, line);
+            if (Log.Verbose)
+                Console.Error.WriteLine($"{level}: {line}");
+        };
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Fault((Exception)crash.ExceptionObject);
+        return file;
+    }
+
+    static Fonts WarmFonts(string language)
+    {
+        var fonts = new Fonts(Languages.TagOf(language));
+        fonts.Measure("Tiklo", bold: false);
+        fonts.Measure("Tiklo", bold: true);
+        return fonts;
+    }
+
+    /// <summary>Ctrl+C and a shutdown end the app as closing its window does, with everything saved.</summary>
+    static PosixSignalRegistration CloseOn(PosixSignal signal, AppWindow window) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        window.Close();
+    });
+}

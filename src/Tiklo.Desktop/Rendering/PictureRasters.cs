@@ -1,0 +1,85 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Tiklo.Desktop.Art;
+
+namespace Tiklo.Desktop.Rendering;
+
+/// <summary>
+/// Pictures as textures. One that keeps its size is painted at exactly that size; one that is growing or shrinking
+/// makes do with the next of a few standard sizes, instead of being painted anew in every frame.
+/// </summary>
+sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDisposable
+{
+    const int FramesToSettle = 20;
+    const float SmallestStandardSide = 64;
+
+    readonly record struct Request(Picture Picture, Vector2 Size);
+
+    readonly GpuCache<Request, Raster> cache = new();
+    readonly Dictionary<Picture, long> lastPainted = [];
+    Dictionary<Request, int> framesWanted = [], framesWantedBefore = [];
+    long frame;
+
+    /// <summary>The picture's own width and height; null when there is nothing to draw.</summary>
+    public Vector2? NaturalSize(Picture picture) =>
+        assets.Drawing(picture) is { CullRect: var area } ? new(area.Width, area.Height) : null;
+
+    /// <summary>The picture stretched to a size in pixels, or to a little more while that size is changing.</summary>
+    public Raster Exact(Picture picture, Vector2 pixels)
+    {
+        var request = new Request(picture, Limited(pixels));
+        if (cache.TryGet(request, out var raster))
+            return raster;
+
+        var wanted = framesWanted[request] = framesWantedBefore.GetValueOrDefault(request) + 1;
+        var resizing = lastPainted.TryGetValue(picture, out var then) && frame - then is > 0 and < FramesToSettle;
+        if (resizing && wanted < FramesToSettle)
+        {
+            lastPainted[picture] = frame - 1;
+            return Standard(picture, pixels);
+        }
+
+        lastPainted[picture] = frame;
+        return Paint(request);
+    }
+
+    /// <summary>The picture in its own proportions, large enough for a size in pixels.</summary>
+    public Raster Standard(Picture picture, Vector2 pixels)
+    {
+        var natural = NaturalSize(picture)!.Value;
+        var longest = Math.Max(natural.X, natural.Y);
+        var needed = Math.Max(SmallestStandardSide, longest * Math.Max(pixels.X / natural.X, pixels.Y / natural.Y));
+        var side = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(needed)) / 2);
+        var request = new Request(picture, Limited(natural * side / longest));
+        return cache.TryGet(request, out var raster) ? raster : Paint(request);
+    }
+
+    public void EndFrame(long budget)
+    {
+        cache.EndFrame(budget);
+        (framesWanted, framesWantedBefore) = (framesWantedBefore, framesWanted);
+        framesWanted.Clear();
+        frame++;
+    }
+
+    public void Dispose() => cache.Dispose();
+
+    /// <summary>Little of a picture far larger than the window can be seen, so it is not worth its memory.</summary>
+    Vector2 Limited(Vector2 pixels)
+    {
+        var longest = Math.Min(Raster.LongestSide, 1.5f * device.PresentationParameters.BackBufferWidth);
+        return Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(MathF.Ceiling(longest)));
+    }
+
+    Raster Paint(Request request)
+    {
+        var drawing = assets.Drawing(request.Picture)!;
+        return cache.Add(request, new(device, request.Size, canvas => Stretch(canvas, drawing, request.Size)));
+    }
+
+    static void Stretch(SKCanvas canvas, SKPicture drawing, Vector2 size)
+    {
+        canvas.Scale(size.X / drawing.CullRect.Width, size.Y / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+    }
+}

@@ -1,0 +1,115 @@
+using Microsoft.Xna.Framework.Graphics;
+using Tiklo.Desktop.Art;
+
+namespace Tiklo.Desktop.Rendering;
+
+/// <summary>Draws frames on a graphics device. Every drawing call belongs between <see cref="BeginFrame"/> and <see cref="EndFrame"/>.</summary>
+public sealed class Renderer : IRenderer, IDisposable
+{
+    // How much texture memory is kept, in windowfuls.
+    const int PictureBudget = 10, ShapeAndTextBudget = 1;
+
+    static readonly Xna.Color Surround = Colour.Hex("#1F2A56").Premultiplied();
+
+    readonly GraphicsDevice device;
+    readonly TriangleBatch batch;
+    readonly PictureRasters pictures;
+    readonly FlatPainter flat;
+    readonly ViewPainter views;
+    Letterbox letterbox;
+    Rect clip;
+
+    public Renderer(GraphicsDevice device, AssetFolder assets, Fonts fonts)
+    {
+        this.device = device;
+        batch = new(device);
+        pictures = new(device, assets);
+        flat = new(device, batch, pictures, fonts);
+        views = new(device, batch, pictures);
+    }
+
+    public void BeginFrame()
+    {
+        var window = device.PresentationParameters;
+        flat.Letterbox = letterbox = new(window.BackBufferWidth, window.BackBufferHeight);
+        device.Viewport = new(window.Bounds);
+        device.ScissorRectangle = window.Bounds;
+        device.Clear(ClearOptions.Target, Surround, 1, 0);
+        clip = Screen.Area;
+        EndView();
+    }
+
+    public void EndFrame()
+    {
+        batch.Flush();
+        var windowful = 4L * letterbox.WindowWidth * letterbox.WindowHeight;
+        pictures.EndFrame(PictureBudget * windowful);
+        flat.EndFrame(ShapeAndTextBudget * windowful);
+        views.EndFrame();
+    }
+
+    public void Clip(Rect area)
+    {
+        clip = area.Intersect(Screen.Area);
+        batch.Clip(letterbox.ToPixels(clip));
+    }
+
+    public void DrawPicture(Picture picture, Vector2 size, in Matrix3x2 place, Colour tint, Fill fill, bool stretch)
+    {
+        if (Shows(size, tint))
+            flat.DrawPicture(picture, size, place, tint, fill, stretch);
+    }
+
+    public void DrawShape(in ShapeStyle style, Vector2 size, in Matrix3x2 place, Colour tint, Fill fill)
+    {
+        if (Shows(size, tint) && (style.Colour.A > 0 || style.Border > 0) && fill is not { Kind: not FillKind.Whole, Amount: <= 0 })
+            flat.DrawShape(style, size, place, tint, fill);
+    }
+
+    public void DrawText(string line, in TextStyle style, in Matrix3x2 place, Colour tint)
+    {
+        if (Shows(new(line.Length, style.Size), tint))
+            flat.DrawText(line, style, place, tint);
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Colour colour)
+    {
+        var along = to - from;
+        var place = Matrix3x2.CreateRotation(MathF.Atan2(along.Y, along.X)) with { Translation = (from + to) / 2 };
+        DrawShape(new(colour, width / 2), new(along.Length() + width, width), place, Colour.White, default);
+    }
+
+    public void BeginView(in View view)
+    {
+        views.Begin(view, letterbox);
+        batch.Clip(letterbox.ToPixels(clip.Intersect(view.Viewport)));
+    }
+
+    public void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material)
+    {
+        if (mesh.Triangles.Length > 0 && material.Colour.A > 0)
+            views.DrawMesh(mesh, world, material);
+    }
+
+    public void DrawSprite(Picture picture, Vector2 size, in Matrix4x4 world, Colour tint, float scroll, bool onTop)
+    {
+        if (Shows(size, tint))
+            views.DrawSprite(picture, size, world, tint, scroll, onTop);
+    }
+
+    public void EndView()
+    {
+        batch.Project(Matrix4x4.CreateOrthographicOffCenter(0, letterbox.WindowWidth, letterbox.WindowHeight, 0, -1, 1));
+        Clip(clip);
+    }
+
+    public void Dispose()
+    {
+        views.Dispose();
+        flat.Dispose();
+        pictures.Dispose();
+        batch.Dispose();
+    }
+
+    static bool Shows(Vector2 size, Colour tint) => size is { X: > 0, Y: > 0 } && tint.A > 0;
+}

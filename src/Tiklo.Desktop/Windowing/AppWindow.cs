@@ -1,0 +1,88 @@
+using Microsoft.Xna.Framework.Graphics;
+using Tiklo.Desktop.Rendering;
+using Tiklo.Desktop.Startup;
+
+namespace Tiklo.Desktop.Windowing;
+
+/// <summary>The resizable window and its frame loop.</summary>
+public sealed class AppWindow : Xna.Game
+{
+    readonly FramePacer pacer = new();
+    Action<float>? frame;
+    volatile bool closing;
+    bool minimised;
+
+    AppWindow()
+    {
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+        Window.Title = "Tiklo";
+        new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 1280,
+            PreferredBackBufferHeight = 720,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        }.ApplyChanges();
+        Sdl.SetMinimumSize(Window.Handle, 480, 270);
+    }
+
+    public event Action<bool>? MinimisedChanged;
+
+    public Letterbox Letterbox =>
+        new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL.</exception>
+    public static AppWindow Open()
+    {
+        // Left to itself, SDL makes do with a display that nobody can see.
+        if (OperatingSystem.IsLinux())
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,wayland");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
+        if (Sdl.Init(Sdl.Video) != 0)
+            throw new StartupException("There is no display to open a window on. Start Tiklo from a desktop, or set DISPLAY.");
+
+        try
+        {
+            return new();
+        }
+        catch (Exception failure)
+        {
+            throw new StartupException($"Cannot open a window with OpenGL: {failure.GetBaseException().Message}");
+        }
+    }
+
+    /// <summary>Calls <paramref name="drawFrame"/> with the seconds since its last call, until the window closes.</summary>
+    public void Run(Action<float> drawFrame)
+    {
+        frame = drawFrame;
+        Run();
+    }
+
+    /// <summary>Ends the frame loop. For any thread.</summary>
+    public void Close() => closing = true;
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (closing)
+            Exit();
+
+        if (minimised != ((Sdl.WindowFlags(Window.Handle) & Sdl.Minimised) != 0))
+        {
+            minimised = !minimised;
+            MinimisedChanged?.Invoke(minimised);
+        }
+
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => frame?.Invoke(pacer.BeginFrame());
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        pacer.Wait();
+    }
+}

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace Tiklo.Desktop.Windowing;
+
+/// <summary>Keeps to 60 frames a second by sleeping, also where the display does not set the pace.</summary>
+sealed class FramePacer
+{
+    static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 60);
+
+    /// <summary>After a longer stall the games carry on where they were, rather than leap ahead.</summary>
+    static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(0.25);
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    TimeSpan due, last;
+
+    /// <summary>Waits until the next frame is due.</summary>
+    public void Wait()
+    {
+        due += Period;
+        var early = due - clock.Elapsed;
+        if (early > TimeSpan.Zero)
+            Thread.Sleep(early);
+        else if (early < -Period)
+            due = clock.Elapsed;
+    }
+
+    /// <summary>The seconds since the last frame began.</summary>
+    public float BeginFrame()
+    {
+        var now = clock.Elapsed;
+        var step = now - last < LongestStep ? now - last : LongestStep;
+        last = now;
+        return (float)step.TotalSeconds;
+    }
+}
