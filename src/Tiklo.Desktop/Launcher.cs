@@ -48,7 +48,7 @@ static class Launcher
             Credentials = credentials.Result,
         };
 
-        using var renderer = new Renderer(window.GraphicsDevice, assets, fonts.Result);
+        using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts.Result);
         using var world = TikloApp.Start(host, settings.App);
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);

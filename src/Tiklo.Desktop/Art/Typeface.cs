@@ -13,6 +13,7 @@ sealed class Typeface(SKFontStyleWeight weight, string languageTag)
     /// <summary>A character's shape in a font, and its width at size 1.</summary>
     public readonly record struct Glyph(SKFont Font, ushort Id, float Advance);
 
+    readonly string weightName = weight.ToString();
     readonly SKFontStyle style = new(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
     readonly Dictionary<Rune, Glyph> glyphs = [];
     readonly List<SKFont> fonts = [];
@@ -30,7 +31,7 @@ sealed class Typeface(SKFontStyleWeight weight, string languageTag)
     SKFont FontWith(int character)
     {
         if (fonts.Count == 0)
-            Add(SKFontManager.Default.MatchFamily(Family, style) ?? SKTypeface.FromFamilyName("sans-serif", style));
+            Add(RoundedFace());
 
         foreach (var font in fonts)
         {
@@ -41,6 +42,12 @@ sealed class Typeface(SKFontStyleWeight weight, string languageTag)
         var fallback = SKFontManager.Default.MatchCharacter("sans-serif", style, ["zh-CN", languageTag], character);
         return fallback is null ? fonts[0] : Add(fallback);
     }
+
+    /// <summary>Some systems list each weight as a family of its own.</summary>
+    SKTypeface RoundedFace() =>
+        SKFontManager.Default.MatchFamily($"{Family} {weightName}", SKFontStyle.Normal)
+        ?? SKFontManager.Default.MatchFamily(Family, style)
+        ?? SKTypeface.FromFamilyName("sans-serif", style);
 
     SKFont Add(SKTypeface face)
     {

@@ -8,7 +8,7 @@ static class Colours
     public static Vector4 Clamped(this Colour colour) =>
         Vector4.Clamp(new(colour.R, colour.G, colour.B, colour.A), Vector4.Zero, Vector4.One);
 
-    public static Xna.Color Premultiplied(this Colour colour) => Xna.Color.FromNonPremultiplied(colour.Clamped());
+    public static Xna.Color Premultiplied(this Colour colour) => Xna.Color.FromNonPremultiplied((Xna.Vector4)colour.Clamped());
 
     public static SKColor ToSkia(this Colour colour)
     {

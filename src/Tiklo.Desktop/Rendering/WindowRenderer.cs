@@ -4,7 +4,7 @@ using Tiklo.Desktop.Art;
 namespace Tiklo.Desktop.Rendering;
 
 /// <summary>Draws frames on a graphics device. Every drawing call belongs between <see cref="BeginFrame"/> and <see cref="EndFrame"/>.</summary>
-public sealed class Renderer : IRenderer, IDisposable
+public sealed class WindowRenderer : IRenderer, IDisposable
 {
     // How much texture memory is kept, in windowfuls.
     const int PictureBudget = 10, ShapeAndTextBudget = 1;
@@ -16,22 +16,27 @@ public sealed class Renderer : IRenderer, IDisposable
     readonly PictureRasters pictures;
     readonly FlatPainter flat;
     readonly ViewPainter views;
+    readonly Smoothing smoothing;
+    bool drewMeshes;
     Letterbox letterbox;
     Rect clip;
 
-    public Renderer(GraphicsDevice device, AssetFolder assets, Fonts fonts)
+    public WindowRenderer(GraphicsDevice device, AssetFolder assets, Fonts fonts)
     {
         this.device = device;
         batch = new(device);
         pictures = new(device, assets);
         flat = new(device, batch, pictures, fonts);
         views = new(device, batch, pictures);
+        smoothing = new(device);
     }
 
     public void BeginFrame()
     {
         var window = device.PresentationParameters;
         flat.Letterbox = letterbox = new(window.BackBufferWidth, window.BackBufferHeight);
+        smoothing.Begin(wanted: drewMeshes);
+        drewMeshes = false;
         device.Viewport = new(window.Bounds);
         device.ScissorRectangle = window.Bounds;
         device.Clear(ClearOptions.Target, Surround, 1, 0);
@@ -42,6 +47,9 @@ public sealed class Renderer : IRenderer, IDisposable
     public void EndFrame()
     {
         batch.Flush();
+        if (smoothing.End() is { } frame)
+            CopyToWindow(frame);
+
         var windowful = 4L * letterbox.WindowWidth * letterbox.WindowHeight;
         pictures.EndFrame(PictureBudget * windowful);
         flat.EndFrame(ShapeAndTextBudget * windowful);
@@ -87,6 +95,7 @@ public sealed class Renderer : IRenderer, IDisposable
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material)
     {
+        drewMeshes = true;
         if (mesh.Triangles.Length > 0 && material.Colour.A > 0)
             views.DrawMesh(mesh, world, material);
     }
@@ -105,10 +114,20 @@ public sealed class Renderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        smoothing.Dispose();
         views.Dispose();
         flat.Dispose();
         pictures.Dispose();
         batch.Dispose();
+    }
+
+    void CopyToWindow(Texture2D frame)
+    {
+        var whole = new Rect(0, 0, frame.Width, frame.Height);
+        batch.Clip(whole);
+        batch.Use(new(frame, Opaque: true, Exact: true), Matrix4x4.Identity, Colour.White);
+        batch.Add(whole, whole);
+        batch.Flush();
     }
 
     static bool Shows(Vector2 size, Colour tint) => size is { X: > 0, Y: > 0 } && tint.A > 0;
