@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Tiklo.Window.Tests.Driver;
+
+/// <summary>Another program, running with its output collected.</summary>
+public sealed class Command : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process process;
+    readonly Task<string> errors;
+
+    /// <param name="display">The X display; null for none.</param>
+    public Command(string program, IEnumerable<string> arguments, string? display = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+
+        // Keeps a developer's own desktop, keyring and language out of it.
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "disabled:";
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public StreamReader Output => process.StandardOutput;
+    public bool HasEnded => process.HasExited;
+
+    /// <summary>What it wrote to standard error. Waits for its end.</summary>
+    public string Errors => errors.Result;
+
+    /// <summary>Runs a program that must succeed.</summary>
+    public static void Run(string program, IEnumerable<string> arguments, string? display = null)
+    {
+        using var command = new Command(program, arguments, display);
+        Assert.True(command.WaitForExit() == 0, $"{program} failed: {command.Errors}");
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        return process.ExitCode;
+    }
+
+    /// <summary>Asks it to end, as a shutdown does, and returns its exit code.</summary>
+    public int Terminate()
+    {
+        if (!HasEnded)
+            Run("sh", ["-c", $"kill {process.Id}"]);
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

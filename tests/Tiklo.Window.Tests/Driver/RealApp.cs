@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Net;
+
+namespace Tiklo.Window.Tests.Driver;
+
+/// <summary>The real program with a display, a data folder and a service address of its own, worked as a person would.</summary>
+public sealed class RealApp : IDisposable
+{
+    readonly Lazy<VirtualDisplay> display = new();
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("tiklo-data-");
+    Command? program;
+
+    public IPAddress Address { get; } = new([127, .. Enumerable.Range(0, 3).Select(_ => (byte)Random.Shared.Next(1, 255))]);
+    public VirtualDisplay Display => display.Value;
+
+    /// <summary>What the app has logged so far.</summary>
+    public string Log => File.Exists(DataFile("tiklo.log")) ? File.ReadAllText(DataFile("tiklo.log")) : "";
+
+    public string DataFile(string name) => Path.Combine(data.FullName, name);
+
+    /// <summary>Starts the program with a verbose log, and waits until it has drawn something.</summary>
+    public RealApp Open(params string[] options)
+    {
+        Start([.. options, "--verbose"], Display.Name);
+        WaitUntil("the first picture", () => !Display.Screenshot().IsBlank);
+        return this;
+    }
+
+    /// <summary>Starts the program and leaves the rest to the caller.</summary>
+    public Command Start(string[] options, string? onDisplay)
+    {
+        string[] folder = options.Contains("--data") ? [] : ["--data", data.FullName];
+        string[] address = options.Contains("--listen") ? [] : ["--listen", $"{Address}"];
+        program?.Dispose();
+        return program = new("dotnet", [typeof(Desktop.Art.AssetFolder).Assembly.Location, .. folder, .. address, .. options], onDisplay);
+    }
+
+    /// <summary>Moves the pointer to a point in screen units from the top left corner.</summary>
+    public void Move(float x, float y) => Display.Xdotool("mousemove", VirtualDisplay.ToPixels(x), VirtualDisplay.ToPixels(y));
+
+    public void Click(float x, float y)
+    {
+        Move(x, y);
+        Display.Xdotool("click", 1);
+    }
+
+    /// <param name="key">An X key name, such as "Return" or "ctrl+a".</param>
+    public void Press(string key) => Display.Xdotool("key", key);
+
+    public void Type(string text) => Display.Xdotool("type", "--", text);
+
+    public void WaitForScene(string scene) =>
+        WaitUntil($"the scene {scene}", () => Log.Contains($"Opening the scene {scene}{Environment.NewLine}"));
+
+    public void WaitUntil(string what, Func<bool> happened)
+    {
+        for (var waited = Stopwatch.StartNew(); !happened(); Thread.Sleep(50))
+        {
+            if (program!.HasEnded)
+                Assert.Fail($"The app ended before {what}:\n{program.Errors}");
+            if (waited.Elapsed > Command.Patience)
+                Assert.Fail($"Gave up waiting for {what}:\n{Log}");
+        }
+    }
+
+    /// <summary>Ends the program, which must go cleanly and have logged no fault.</summary>
+    public void Quit()
+    {
+        Assert.True(program!.Terminate() == 0, $"The app did not exit cleanly:\n{program.Errors}");
+        Assert.False(Log.Contains($" {LogLevel.Fault}: "), $"The app logged a fault:\n{Log}");
+    }
+
+    public void Dispose()
+    {
+        program?.Dispose();
+        if (display.IsValueCreated)
+            Display.Dispose();
+        data.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Net.Sockets;
+using Tiklo.App;
+using Tiklo.Service;
+using Tiklo.Window.Tests.Driver;
+
+namespace Tiklo.Window.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly RealApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("--colour blue", "--colour")]
+    [InlineData("--scene", "--scene")]
+    [InlineData("--scene Moon", "Unknown scene \"Moon\"")]
+    [InlineData("--language Klingon", "Unknown language \"Klingon\"")]
+    [InlineData("--brush wooden", "Unknown brush \"wooden\"")]
+    [InlineData("--server example.org:80", "is not a host")]
+    [InlineData("--listen 0.0.0.0", "not a loopback address")]
+    [InlineData("--data /dev/null/tiklo", "Cannot write to the data folder")]
+    [InlineData("--verbose", "no display")]
+    public void Bad_input_ends_the_program_with_one_line(string options, string complaint) =>
+        AssertRefused(app.Start(options.Split(' '), onDisplay: null), complaint);
+
+    [Theory]
+    [InlineData("""{ "language": """, "settings.json")]
+    [InlineData("[]", "settings.json")]
+    [InlineData("""{ "dentistCodes": 7 }""", "settings.json")]
+    [InlineData("""{ "serverHost": null }""", "settings.json")]
+    [InlineData("""{ "langauge": "German" }""", "no setting \"langauge\"")]
+    [InlineData("""{ "language": "Klingon" }""", "Unknown language")]
+    public void A_bad_settings_file_ends_the_program_with_one_line(string content, string complaint)
+    {
+        File.WriteAllText(app.DataFile("settings.json"), content);
+        AssertRefused(app.Start([], onDisplay: null), complaint);
+    }
+
+    [Fact]
+    public void A_taken_port_is_reported_unless_another_server_is_chosen()
+    {
+        using var squatter = new TcpListener(app.Address, TikloService.HttpPort);
+        squatter.Start();
+
+        AssertRefused(app.Start([], app.Display.Name), "Port 8888");
+        app.Open("--server", $"{app.Address}").WaitForScene("main");
+        app.Quit();
+    }
+
+    [Fact]
+    public void An_option_beats_the_settings_file_and_damaged_preferences_are_set_aside()
+    {
+        File.WriteAllText(app.DataFile("settings.json"), """{ "language": "Klingon" }""");
+        File.WriteAllText(app.DataFile("preferences.json"), "{ half a fi");
+
+        app.Open("--language", "japanese").Quit();
+
+        Assert.True(File.Exists(app.DataFile("preferences.json.damaged")));
+    }
+
+    [Fact]
+    public void Help_needs_no_display_and_lists_the_scenes()
+    {
+        var program = app.Start(["--help"], onDisplay: null);
+        var help = program.Output.ReadToEnd();
+
+        Assert.Equal(0, program.WaitForExit());
+        Assert.All(TikloApp.SceneNames, scene => Assert.Contains(scene, help));
+    }
+
+    static void AssertRefused(Command program, string complaint)
+    {
+        Assert.Equal(1, program.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(program.Errors.TrimEnd().Split('\n')));
+    }
+}
