@@ -7,6 +7,7 @@ using Tiklo.Desktop.Sound;
 using Tiklo.Desktop.Startup;
 using Tiklo.Desktop.Windowing;
 using Tiklo.Devices;
+using Tiklo.Devices.Bluetooth;
 using Tiklo.Devices.Credentials;
 using Tiklo.Devices.Messaging;
 
@@ -30,7 +31,8 @@ static class Launcher
         using var window = AppWindow.Open();
 
         var frames = new FrameQueue();
-        var brush = new VirtualBrush(frames);
+        using var radio = settings.Desktop.Brush == "bluetooth" ? new BlueZCentral(frames) : null;
+        var virtualBrush = radio is null ? new VirtualBrush(frames) : null;
         var host = new Host
         {
             DataFolder = settings.DataFolder,
@@ -42,7 +44,7 @@ static class Launcher
             Audio = new Speaker(assets),
             Desktop = new SystemDesktop(),
             Http = service,
-            Bluetooth = brush,
+            Bluetooth = (IBluetoothCentral?)radio ?? virtualBrush!,
             Sms = new DesktopSms(frames, TimeProvider.System),
             Push = new LocalPush(settings.DataFolder, frames),
             Credentials = credentials.Result,
@@ -57,7 +59,7 @@ static class Launcher
         window.Run(seconds =>
         {
             service.CheckStart();
-            brush.Tick(seconds, world.Input);
+            virtualBrush?.Tick(seconds, world.Input);
             renderer.BeginFrame();
             world.Step(seconds, renderer);
             renderer.EndFrame();
