@@ -19,11 +19,7 @@ public sealed partial class BackServer
         ["selectNo"] = (server, reply) => server.onRequestNo?.Invoke(reply),
         ["retargetMessage"] = (server, reply) => server.onTargetTable?.Invoke(reply),
         ["selectChildsDefineTime"] = (server, reply) => server.BackMessageOnSelectDefineTime?.Invoke(reply),
-        ["selectChildsShopInfo"] = (server, reply) =>
-        {
-            Log.Debug($"==================查询结果===================:\n{reply}");
-            server.selectChildsShopInfoEvent?.Invoke(reply);
-        },
+        ["selectChildsShopInfo"] = (server, reply) => server.selectChildsShopInfoEvent?.Invoke(reply),
 
         // The one record that is read only while somebody listens.
         ["selectAccountName"] = (server, reply) => server.OnSelectFriendName?.Invoke(Read<FriendInfo>(reply).ToString()),
@@ -82,17 +78,20 @@ public sealed partial class BackServer
     public event BackMessageOnSelectDataPM? OnSelectEventDataPM;
     public event BackMessageOnSelectChildsShopInfo? selectChildsShopInfoEvent;
 
-    void Dispatch(Kind kind, string key, string reply)
+    void Dispatch(Kind kind, string key, RequestBody body, string reply)
     {
+        if (key == "selectChildsShopInfo")
+            Log.Debug($"==================查询结果===================:\n{body.Conceal(reply)}");
+
         if (kind == Kind.Select)
             SelectHandlers.GetValueOrDefault(key)?.Invoke(this, reply);
         else if (kind == Kind.Check)
-            DispatchCheck(key, Read<Msg>(reply).ToString());
+            DispatchCheck(key, body, Read<Msg>(reply).ToString());
         else if (key == "t_tikloer_info")
             TikloerInsertInfoEvent?.Invoke(reply);
     }
 
-    void DispatchCheck(string key, string msg)
+    void DispatchCheck(string key, RequestBody body, string msg)
     {
         if (key == "regsiteredCheck")
             RegBackEvent?.Invoke(msg);
@@ -100,7 +99,7 @@ public sealed partial class BackServer
             LogBackEvent?.Invoke(msg);
         else
         {
-            Log.Debug(msg);
+            Log.Debug(body.Conceal(msg));
             FindPassBackEvent?.Invoke(msg);
         }
     }

@@ -75,7 +75,7 @@ public sealed partial class BackServer : Component
         if (reply.Succeeded)
         {
             Log.Debug(loggable);
-            Deliver(key, () => Dispatch(kind, key, reply.Text));
+            Deliver(key, () => Dispatch(kind, key, body, reply.Text));
         }
         else
             Log.Warning(reply.Status == 0 ? $"{address}:{loggable}" : $"{address}:{reply.Status} {loggable}");

@@ -1,0 +1,153 @@
+using Tiklo.App.Backend;
+using Tiklo.App.Games.Reporting;
+
+namespace Tiklo.App.Tests.Backend;
+
+public sealed class SessionReportTests : BackendTest
+{
+    const string RecordPath = "insertBrushEvent.do", InventoryPath = "MolaryShoplumovei.do", GoldPath = "updategold.do";
+
+    readonly string child;
+
+    public SessionReportTests()
+    {
+        Register();
+        child = AddChild("Mia");
+        Ask(client.PostToServer_Update, "updateShopGold",
+            [("t_tikloer_id", child), ("tikloer_gold", 40), ("t_toothbrush", "1-"), ("t_gameavatar", "2-")]);
+        app.Http.Posted.Clear();
+    }
+
+    [Fact]
+    public void A_game_posts_its_rows_one_record_the_total_and_the_gold()
+    {
+        app.Http.Intercept = form => form.Url.Contains("toothstatus")
+            ? Reply(200, """
+                {"tooth_info":[{"t_tooth_name":"3","t_tooth_status":1},{"t_tooth_name":"3"},
+                               {"t_tooth_name":"A","t_tooth_status":2}]}
+                """)
+            : null;
+        SceneInfoSync.Instance.totalScore = 250;
+        var report = Begin(child);
+        app.Http.Posted.Clear();
+
+        foreach (var tooth in (string[])["A", "B", "3"])
+            report.PostRow(tooth, "up", 2);
+        report.Finish(119.6f, 94);
+        report.Finish(119.6f, 94);
+        report.PostPartial(130, 94);
+
+        var (time, id) = ("2026-2-1@8:5:9", $"{child}2037:5:9");
+        Assert.Equal(
+        [
+            $"t_toooth_id=3_up t_tikloer_id={child} t_brush_tooth_time={time} t_brush_tooth_duration=2 t_data_id={id}",
+            $"t_tikloer_id={child} t_brush_tooth_event_duration=119 t_point=94 t_brush_tooth_event_time_interval=1 "
+                + $"t_brush_tooth_event_time={time} t_data_id={id} t_brush_tooth_game_name=乌米朵",
+            $"t_tikloer_id={child} t_total_point=344",
+            $"t_tikloer_id={child} tikloer_gold=134 t_toothbrush=1- t_gameavatar=2-",
+        ], app.Http.Posted.Select(form => string.Join(' ', form.Fields.Select(field => $"{field.Key}={field.Value}"))));
+        Assert.Equal(344, app.World.Prefs.GetInt(child + "TotalScore"));
+    }
+
+    [Theory, InlineData(14.9f, 0), InlineData(15, 1)]
+    public void Leaving_early_posts_one_record_at_most_and_earns_nothing(float seconds, int records)
+    {
+        var report = Begin(child);
+        app.Http.Posted.Clear();
+
+        report.PostPartial(seconds, 12);
+        app.Step();
+        report.PostPartial(seconds, 12);
+
+        Assert.Equal(Enumerable.Repeat("12", records), app.Http.Posted.Select(form => form["t_point"]));
+    }
+
+    [Fact]
+    public void A_guest_leaves_no_trace()
+    {
+        var keys = app.World.Prefs.Keys.ToList();
+        var report = Begin("");
+
+        report.PostPartial(20, 12);
+        report.Finish(100, 94);
+
+        Assert.Empty(app.Http.Posted);
+        Assert.Equal(keys, app.World.Prefs.Keys);
+    }
+
+    [Fact]
+    public void A_siblings_late_inventory_is_never_posted_as_this_childs()
+    {
+        var sibling = AddChild("Leo");
+        var siblingsReply = new TaskCompletionSource<HttpReply>();
+        app.Http.Intercept = form =>
+            !form.Url.EndsWith(InventoryPath) ? null : form["t_tikloer_id"] == sibling ? siblingsReply.Task : Reply(500);
+        ShopItem.GetInstance().Load(sibling, fromMain: true);
+        var report = Begin(child);
+        siblingsReply.SetResult(new(200, $$"""{"t_tikloer_id":"{{sibling}}","tikloer_gold":"0"}"""));
+        app.Step();
+
+        report.Finish(100, 94);
+
+        Assert.False(ShopItem.GetInstance().PostInventory());
+        Assert.Empty(app.Http.PostedTo(GoldPath));
+        Assert.Single(app.Http.PostedTo(RecordPath));
+    }
+
+    [Fact]
+    public void A_second_game_never_builds_on_the_gold_from_before_the_first()
+    {
+        Begin(child).Finish(100, 94);
+        app.Http.Intercept = form => form.Url.EndsWith(InventoryPath) ? Reply(0) : null;
+        Begin(child, minute: 9).Finish(100, 5);
+        app.Http.Intercept = null;
+        app.Step();
+
+        Assert.Equal("134", StoredInventory(child).tikloer_gold);
+    }
+
+    [Fact]
+    public void Records_wait_through_a_restart_until_the_service_is_back()
+    {
+        app.Service.Stop();
+        Begin(child).Finish(100, 94);
+        Begin(child, minute: 9).PostPartial(20, 12);
+        app.Restart();
+        SessionQueue.Instance.Upload(child);
+        app.Step();
+        Assert.Equal(2, app.World.Prefs.GetInt(child + "EventCount"));
+        Assert.StartsWith($"t_tikloer_id|{child},t_brush_tooth_event_duration|20,", app.World.Prefs.GetString(child + "Event2"));
+
+        app.Service.Start();
+        app.Http.Posted.Clear();
+        SessionQueue.Instance.Upload(child);
+        SessionQueue.Instance.Upload(child);
+        app.Step();
+
+        Assert.Equal(2, app.Http.PostedTo(RecordPath).Count());
+        Assert.Equal([2], app.Service.Query<int>("SELECT count(*) FROM sessions"));
+        Assert.Empty(SessionQueue.Waiting(child));
+    }
+
+    [Fact]
+    public void A_record_is_on_disk_before_it_leaves_and_goes_only_on_a_final_answer()
+    {
+        app.Http.Intercept = form => Reply(int.Parse(form["status"]));
+
+        foreach (var status in (int[])[400, 503, 200, 0])
+            SessionQueue.Instance.Send(child, [("status", status)]);
+        Assert.Equal(4, new Preferences(app.DataFile("preferences.json")).GetInt(child + "EventCount"));
+        app.Step();
+
+        Assert.Equal(["status|503", "status|0"], SessionQueue.Waiting(child));
+    }
+
+    SessionReport Begin(string childId, int minute = 5)
+    {
+        SceneInfoSync.Instance.tikloerId = childId;
+        var report = new SessionReport(SessionReport.CastleGame, new(2026, 2, 1, 8, minute, 9));
+        report.Begin();
+        app.Step();
+        return report;
+    }
+}
