@@ -31,6 +31,7 @@ static class Launcher
         using var window = AppWindow.Open();
 
         var frames = new FrameQueue();
+        var speaker = new Speaker(assets);
         using var radio = settings.Desktop.Brush == "bluetooth" ? new BlueZCentral(frames) : null;
         var virtualBrush = radio is null ? new VirtualBrush(frames) : null;
         var host = new Host
@@ -41,7 +42,7 @@ static class Launcher
             Frames = frames,
             Assets = assets,
             Fonts = fonts.Result,
-            Audio = new Speaker(assets),
+            Audio = speaker,
             Desktop = new SystemDesktop(),
             Http = service,
             Bluetooth = (IBluetoothCentral?)radio ?? virtualBrush!,
@@ -55,10 +56,20 @@ static class Launcher
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var termination = CloseOn(PosixSignal.SIGTERM, window);
-        window.MinimisedChanged += world.SetInBackground;
+        if (assets.Drawing("brand/app-icon") is { } icon)
+            window.SetIcon(icon);
         window.Run(seconds =>
         {
             service.CheckStart();
+            world.SetInBackground(speaker.Muted = window.IsMinimised);
+            if (window.IsMinimised)
+            {
+                // As on a phone, games stand still in the background. Replies still arrive, and what they change is kept.
+                frames.Run();
+                world.Prefs.Save();
+                return;
+            }
+
             virtualBrush?.Tick(seconds, world.Input);
             renderer.BeginFrame();
             world.Step(seconds, renderer);

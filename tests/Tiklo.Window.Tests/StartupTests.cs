@@ -20,7 +20,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("--server example.org:80", "is not a host")]
     [InlineData("--listen 0.0.0.0", "not a loopback address")]
     [InlineData("--data /dev/null/tiklo", "Cannot write to the data folder")]
-    [InlineData("--verbose", "no display")]
+    [InlineData("--location off", "no display")]
     public void Bad_input_ends_the_program_with_one_line(string options, string complaint) =>
         AssertRefused(app.Start(options.Split(' '), onDisplay: null), complaint);
 

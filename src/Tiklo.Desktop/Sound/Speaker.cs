@@ -24,6 +24,17 @@ public sealed class Speaker : IAudioDevice
         });
     }
 
+    public bool Muted
+    {
+        get;
+        set
+        {
+            if (audible && value != field)
+                SoundEffect.MasterVolume = value ? 0 : 1;
+            field = value;
+        }
+    }
+
     public float Seconds(string clip) => Load(clip)?.Seconds ?? 0;
 
     public IPlayingSound? Play(string clip, float volume, bool loop)

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 using Tiklo.Desktop.Rendering;
 using Tiklo.Desktop.Startup;
 
@@ -10,7 +11,6 @@ public sealed class AppWindow : Xna.Game
     readonly FramePacer pacer = new();
     Action<float>? frame;
     volatile bool closing;
-    bool minimised;
 
     AppWindow()
     {
@@ -28,7 +28,7 @@ public sealed class AppWindow : Xna.Game
         Sdl.SetMinimumSize(Window.Handle, 480, 270);
     }
 
-    public event Action<bool>? MinimisedChanged;
+    public bool IsMinimised => (Sdl.WindowFlags(Window.Handle) & Sdl.Minimised) != 0;
 
     public Letterbox Letterbox =>
         new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -38,7 +38,7 @@ public sealed class AppWindow : Xna.Game
     {
         // Left to itself, SDL makes do with a display that nobody can see.
         if (OperatingSystem.IsLinux())
-            Sdl.SetHint("SDL_VIDEODRIVER", "x11,wayland");
+            Sdl.SetHint("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
         if (Sdl.Init(Sdl.Video) != 0)
@@ -52,6 +52,20 @@ public sealed class AppWindow : Xna.Game
         {
             throw new StartupException($"Cannot open a window with OpenGL: {failure.GetBaseException().Message}");
         }
+    }
+
+    public void SetIcon(SKPicture drawing)
+    {
+        const int side = 128;
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(side / drawing.CullRect.Width);
+        canvas.DrawPicture(drawing);
+
+        var surface = Sdl.SurfaceFrom(bitmap.GetPixels(), side, side, 32, bitmap.RowBytes, Sdl.RgbaBytes);
+        Sdl.SetIcon(Window.Handle, surface);
+        Sdl.FreeSurface(surface);
     }
 
     /// <summary>Calls <paramref name="drawFrame"/> with the seconds since its last call, until the window closes.</summary>
@@ -68,13 +82,6 @@ public sealed class AppWindow : Xna.Game
     {
         if (closing)
             Exit();
-
-        if (minimised != ((Sdl.WindowFlags(Window.Handle) & Sdl.Minimised) != 0))
-        {
-            minimised = !minimised;
-            MinimisedChanged?.Invoke(minimised);
-        }
-
         base.Update(gameTime);
     }
 

@@ -7,9 +7,6 @@ sealed class FramePacer
 {
     static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 60);
 
-    /// <summary>After a longer stall the games carry on where they were, rather than leap ahead.</summary>
-    static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(0.25);
-
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan due, last;
 
@@ -28,7 +25,7 @@ sealed class FramePacer
     public float BeginFrame()
     {
         var now = clock.Elapsed;
-        var step = now - last < LongestStep ? now - last : LongestStep;
+        var step = now - last;
         last = now;
         return (float)step.TotalSeconds;
     }

@@ -4,7 +4,7 @@ using static Tiklo.Desktop.Windowing.SdlEvent;
 namespace Tiklo.Desktop.Windowing;
 
 /// <summary>Hands the engine every pointer and key event in order. Polling once a frame would miss a quick click.</summary>
-sealed class InputFeed : IDisposable
+public sealed class InputFeed : IDisposable
 {
     /// <summary>SDL's code for a key is its character, or else its scan code with this bit set.</summary>
     const int Scan = 1 << 30;

@@ -7,6 +7,7 @@ static class Sdl
 {
     public const uint Video = 0x20;
     public const uint Minimised = 0x40;
+    public const uint RgbaBytes = 0x16762004;
 
     const string Library = "SDL2";
 
@@ -35,6 +36,15 @@ static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    public static extern nint SurfaceFrom(nint pixels, int width, int height, int depth, int rowBytes, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static extern void FreeSurface(nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static extern void SetIcon(nint window, nint surface);
 
     /// <summary>The text must be given to <see cref="Free"/>.</summary>
     [DllImport(Library, EntryPoint = "SDL_GetClipboardText")]

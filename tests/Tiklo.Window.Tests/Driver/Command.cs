@@ -18,7 +18,7 @@ public sealed class Command : IDisposable
         start.Environment["ALSOFT_DRIVERS"] = "null";
 
         // Keeps a developer's own desktop, keyring and language out of it.
-        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "disabled:";
         start.Environment["LC_ALL"] = "C.UTF-8";
         process = Process.Start(start)!;
