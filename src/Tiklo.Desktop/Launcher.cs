@@ -31,6 +31,7 @@ static class Launcher
         using var window = AppWindow.Open();
 
         var frames = new FrameQueue();
+        var sms = new DesktopSms(frames, TimeProvider.System);
         var speaker = new Speaker(assets);
         using var radio = settings.Desktop.Brush == "bluetooth" ? new BlueZCentral(frames) : null;
         var virtualBrush = radio is null ? new VirtualBrush(frames) : null;
@@ -46,13 +47,14 @@ static class Launcher
             Desktop = new SystemDesktop(),
             Http = service,
             Bluetooth = (IBluetoothCentral?)radio ?? virtualBrush!,
-            Sms = new DesktopSms(frames, TimeProvider.System),
+            Sms = sms,
             Push = new LocalPush(settings.DataFolder, frames),
             Credentials = credentials.Result,
         };
 
         using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts.Result);
         using var world = TikloApp.Start(host, settings.App);
+        sms.MessageArrived += (phone, code) => TextMessageBanner.Show(world, phone, code);
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var termination = CloseOn(PosixSignal.SIGTERM, window);

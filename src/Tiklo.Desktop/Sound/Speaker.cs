@@ -64,6 +64,7 @@ public sealed class Speaker : IAudioDevice
     {
         try
         {
+            Alsa.Hush();
             SoundEffect.Initialize();
             return true;
         }
