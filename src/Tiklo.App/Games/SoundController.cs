@@ -1,3 +1,5 @@
+using Tiklo.App.Backend.Translation;
+
 namespace Tiklo.App.Games;
 
 /// <summary>A game scene's sounds, by role. A sound that is still playing is never started again.</summary>
@@ -5,6 +7,9 @@ public sealed class SoundController : Component
 {
     /// <summary>The voice prompts come in a block of twelve for each language; the two angle prompts follow.</summary>
     public const int PlaceBrushPrompt = 0, PromptsPerLanguage = 12, ChineseAnglePrompt = 48, EnglishAnglePrompt = 49, VoiceClips = 50;
+
+    static readonly LanguageNumber[] VoiceBlocks =
+        [LanguageNumber.English, LanguageNumber.Chinese, LanguageNumber.Japanese, LanguageNumber.Spanish];
 
     public required AudioSource GoldSound, KillSound1, MonsterLaughter, BoxingSound1, Winsound;
     public required List<AudioSource> AttackingSounds;
@@ -40,7 +45,7 @@ public sealed class SoundController : Component
     /// <summary>Speaks a prompt, given by its English number, in the system's language. Says nothing in one that has no voice.</summary>
     public void PlayPrompt(int prompt)
     {
-        if (VoiceBlock is { } block)
+        if (Array.IndexOf(VoiceBlocks, SystemLanguage.Number) is >= 0 and var block)
             playVoice(block * PromptsPerLanguage + prompt);
     }
 

@@ -81,7 +81,7 @@ public sealed partial class LiveTikloScript : Component
     {
         // Going by way of the left hand captures the rest pose for a right-handed child too.
         IsLeftHanded = true;
-        IsLeftHanded = SceneInfoSync.Instance?.tikloerUseHand == 0;
+        IsLeftHanded = SceneInfoSync.Instance.tikloerUseHand == 0;
         LiveTikloModel.SetActive(!UseLiveTiklo);
         TikloButtonPush?.Object.Show();
     }

@@ -1,10 +1,11 @@
+using TikloSDK;
+
 namespace Tiklo.App.Scenes.Mouth;
 
 /// <summary>The teeth and the gums of one jaw, in the frame of its row. Each is modelled once and shared by all scenes.</summary>
 sealed class MouthMeshes
 {
-    public const int Teeth = 10;
-    const float Pitch = 180f / Teeth, FirstTooth = 10;
+    const int Teeth = ToothLetters.PerRow;
 
     /// <summary>How far the gum reaches beyond the middle of the last teeth, in teeth.</summary>
     const float Overhang = 1;
@@ -12,8 +13,7 @@ sealed class MouthMeshes
     static readonly Colour Gum = Colour.Hex("#FF8FA6"), GumRim = Colour.Hex("#FFB3C1"), GumBase = Colour.Hex("#EE6486");
     static readonly Colour Tongue = Colour.Hex("#FF7489"), Hollow = Colour.Hex("#CF4A6E");
 
-    public static MouthMeshes Upper => field ??= new(-1);
-    public static MouthMeshes Lower => field ??= new(1);
+    public static readonly MouthMeshes Upper = new(-1), Lower = new(1);
 
     readonly int up;
     readonly Mesh[] crowns;
@@ -34,18 +34,13 @@ sealed class MouthMeshes
 
     public Mesh Crown(int place) => crowns[FromTheBack(place)];
 
-    /// <summary>The arch angle of a place in the row, also of one between two teeth.</summary>
-    public static float AngleOf(float place) => FirstTooth + Pitch * place;
-
     /// <summary>A point of the arch, or of a line that runs that far outside it.</summary>
-    public static Vector3 OnArch(float place, float outwards = 0)
-    {
-        var (sin, cos) = MathF.SinCos(AngleOf(place) * Angles.ToRadians);
-        return new((10 + outwards) * cos, 0, (8 + outwards) * sin);
-    }
+    public static Vector3 OnArch(float place, float outwards = 0) =>
+        DentalArch.Point(DentalArch.AngleOf(place), DentalArch.XRadius + outwards, DentalArch.ZRadius + outwards);
 
     /// <summary>The direction at right angles to the arch.</summary>
-    public static Vector3 Outwards(float place) => (OnArch(place) / new Vector3(10 * 10, 1, 8 * 8)).Direction();
+    public static Vector3 Outwards(float place) =>
+        DentalArch.Point(DentalArch.AngleOf(place), DentalArch.ZRadius, DentalArch.XRadius).Direction();
 
     static int FromTheBack(int place) => Math.Min(place, Teeth - 1 - place);
 

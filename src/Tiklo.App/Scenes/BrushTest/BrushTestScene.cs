@@ -1,0 +1,66 @@
+using Tiklo.App.Backend;
+using Tiklo.App.Brush.Prompts;
+using Tiklo.App.Brush.StartUp;
+using Tiklo.App.Brush.Tools;
+using Tiklo.App.Scenes.Look;
+using Tiklo.App.Scenes.Mouth;
+using TikloSDK;
+using static Tiklo.App.Scenes.Look.Ui;
+
+namespace Tiklo.App.Scenes.BrushTest;
+
+/// <summary>The mouth and the live brush with no game, and the developers' tools for both, one at a time.</summary>
+static class BrushTestScene
+{
+    const float ButtonWidth = 300;
+
+    public static void Build(SceneObject root)
+    {
+        var sounds = SoundBank.Build();
+        var rig = new BrushRig(sounds);
+        var camera = MouthView.FrontCamera();
+        var placement = Readout("Placement", Theme.Heading, 900);
+        var status = new toothstusttest();
+        var model = 0;
+
+        rig.Link.bletest = Readout("Link", Theme.Caption, 900);
+        rig.Models[model].Show();
+        camera.Subject = new SceneObject("Stage").Holding(new MouthView().Root, rig.Root);
+
+        SceneObject[] tools =
+        [
+            new GameExampleScript().On("Updates"),
+            new testsdk { follow = rig.Pivot }.On("Jumps").Hidden(),
+            ToolInsets.Angle(rig.Link, root).Hidden(),
+            ToolInsets.Positions(root).Hidden(),
+        ];
+
+        root.With(new GameStarter(), new GameMechanismScript(), new TeethGlow(), status, new BrushPlacement { theText = placement })
+            .Holding(
+                Sheet("Background", -1, Backdrop("brand/backdrop-calm")),
+                camera, camera.Subject, sounds,
+                Sheet("Controls", 1,
+                    BackButton(() => Glob.LoadThroughLoading(SceneName.Main)),
+                    Column(placement, rig.Link.bletest).Spaced(0).Framed(Theme.Tile, Theme.Gap, Theme.SmallGap).At(0, 436),
+                    rig.Prompts.Indicator.At(Theme.CornerX, Theme.CornerY),
+                    Column(tools.Select(tool => Button(tool.Name, () => ShowOnly(tool), ButtonWidth).Object)).At(-785, 40),
+                    Column(
+                        Button("Next brush", NextBrush, ButtonWidth),
+                        Button("Music", rig.Begin.playBg, ButtonWidth),
+                        Button("Tooth status", status.toothstat, ButtonWidth)).At(785, 99),
+                    Page("Tools", tools),
+                    rig.Prompts.Messages));
+
+        void ShowOnly(SceneObject chosen)
+        {
+            foreach (var tool in tools)
+                tool.SetActive(tool == chosen);
+        }
+
+        void NextBrush()
+        {
+            rig.Models[model].Hide();
+            rig.Models[model = (model + 1) % rig.Models.Length].Show();
+        }
+    }
+}
