@@ -34,7 +34,9 @@ static class Launcher
         var sms = new DesktopSms(frames, TimeProvider.System);
         var speaker = new Speaker(assets);
         using var radio = settings.Desktop.Brush == "bluetooth" ? new BlueZCentral(frames) : null;
-        var virtualBrush = radio is null ? new VirtualBrush(frames) : null;
+        var virtualBrush = radio is null
+            ? new VirtualBrush(frames, VirtualBrushHooks.IsCalibrated, VirtualBrushHooks.IsLeftHanded)
+            : null;
         var host = new Host
         {
             DataFolder = settings.DataFolder,
@@ -55,6 +57,7 @@ static class Launcher
         using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts.Result);
         using var world = TikloApp.Start(host, settings.App);
         sms.MessageArrived += (phone, code) => TextMessageBanner.Show(world, phone, code);
+        VirtualBrushHooks.ShowLegend(world, () => virtualBrush is { IsConnected: true });
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var termination = CloseOn(PosixSignal.SIGTERM, window);

@@ -14,6 +14,7 @@ public sealed class VirtualBrush : IBluetoothCentral
         [(Key.A, Bristles.Outside), (Key.D, Bristles.Inside), (Key.W, Bristles.Up), (Key.S, Bristles.Down)];
 
     readonly FrameQueue frames;
+    readonly Func<bool> isCalibrated, isLeftHanded;
     readonly VirtualHand hand = new();
     readonly byte[] packet = new byte[BrushFirmware.PacketLength];
     readonly Dictionary<string, Action<string, string, byte[]>> subscribers = new(StringComparer.OrdinalIgnoreCase);
@@ -27,18 +28,14 @@ public sealed class VirtualBrush : IBluetoothCentral
     // Counts connections and their ends, so that an answer still on its way dies with its connection.
     int generation;
 
-    public VirtualBrush(FrameQueue frames)
+    /// <param name="isCalibrated">Whether the game has taken the start pose, in which the brush rests until then.</param>
+    public VirtualBrush(FrameQueue frames, Func<bool> isCalibrated, Func<bool> isLeftHanded)
     {
-        this.frames = frames;
+        (this.frames, this.isCalibrated, this.isLeftHanded) = (frames, isCalibrated, isLeftHanded);
         broadcast = Broadcast;
     }
 
-    /// <summary>Whether the game has taken the start pose. Until then the brush rests in it, as a child is asked to.</summary>
-    public Func<bool> IsCalibrated { get; set; } = () => false;
-    public Func<bool> IsLeftHanded { get; set; } = () => false;
-
     public bool IsConnected => dropped is not null;
-    public Bristles Bristles => hand.Bristles;
 
     /// <summary>The brush has come to where it was last sent.</summary>
     public bool HasArrived => hand.HasArrived;
@@ -70,7 +67,7 @@ public sealed class VirtualBrush : IBluetoothCentral
         {
             buttonLeft -= seconds;
             Steer(input);
-            if (IsCalibrated())
+            if (isCalibrated())
                 hand.Move(seconds);
             else
                 hand.Rest();
@@ -170,7 +167,7 @@ public sealed class VirtualBrush : IBluetoothCentral
         if (Silent)
             return;
 
-        BrushFirmware.PackOrientation(packet, hand.Orientation(IsLeftHanded()));
+        BrushFirmware.PackOrientation(packet, hand.Orientation(isLeftHanded()));
         Notify(BrushFirmware.Orientation, packet);
         Array.Clear(packet);
         BrushFirmware.PackAccelerometer(packet, hand.Acceleration, buttonLeft > 0);

@@ -23,8 +23,6 @@ sealed class VirtualHand
     // So rolls are positive for the upper jaw and negative for the lower, and each turn goes the way of its own jaw.
     int jaw = 1;
 
-    public Bristles Bristles { get; private set; }
-
     public bool HasArrived => !resting && MathF.Abs(wantedAngle - angle) < 0.1f && roll == wantedRoll;
 
     /// <summary>In g: gravity, and the strokes of scrubbing along y.</summary>
@@ -34,7 +32,6 @@ sealed class VirtualHand
 
     public void Turn(Bristles bristles)
     {
-        Bristles = bristles;
         if (bristles is Bristles.Up or Bristles.Down)
             jaw = bristles == Bristles.Up ? 1 : -1;
         if (MathF.Abs(roll) == InsideRoll)

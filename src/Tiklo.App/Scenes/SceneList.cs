@@ -1,3 +1,4 @@
+using Tiklo.App.Scenes.BrushTest;
 using Tiklo.App.Scenes.Start;
 
 namespace Tiklo.App.Scenes;
@@ -10,5 +11,6 @@ static class SceneList
         new(SceneName.Start, StartScene.Build, "brand"),
         new(SceneName.Loading, LoadingScene.Build, "brand"),
         new(SceneName.Main, root => root.AddChild(Splash.Build(out _)), "brand", "icons", "avatars", "rewards", "cards"),
+        new(SceneName.BrushTest, BrushTestScene.Build, "brand", "prompts", "icons"),
     ];
 }

@@ -37,6 +37,7 @@ public sealed partial class TestApp : IDisposable
     public World World { get; private set; } = null!;
     public TestHttp Http { get; private set; } = null!;
     public VirtualBrush VirtualBrush { get; private set; } = null!;
+    public TestBrush Brush => field ??= new(this);
     public TestAudio Audio { get; } = new();
     public TestDesktop Desktop { get; } = new();
 
@@ -160,7 +161,7 @@ public sealed partial class TestApp : IDisposable
         var frames = new FrameQueue();
         var sms = new DesktopSms(frames, Clock);
         sms.MessageArrived += (_, code) => LastCode = code;
-        (Http, VirtualBrush) = (new(), new(frames));
+        (Http, VirtualBrush) = (new(), new(frames, VirtualBrushHooks.IsCalibrated, VirtualBrushHooks.IsLeftHanded));
         var host = new Host
         {
             DataFolder = DataFolder,
@@ -181,6 +182,7 @@ public sealed partial class TestApp : IDisposable
 
         var settings = TestAssets.DeliveredSettings with { ServerHost = Service.Address.ToString(), FirstScene = scene };
         World = TikloApp.Start(host, options.Settings?.Invoke(settings) ?? settings);
+        VirtualBrushHooks.ShowLegend(World, () => VirtualBrush.IsConnected);
         running = true;
         options.BeforeFirstFrame?.Invoke(this);
         WaitForScene(scene);
