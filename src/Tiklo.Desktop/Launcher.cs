@@ -106,9 +106,10 @@ static class Launcher
     }
 
     /// <summary>Ctrl+C and a shutdown end the app as closing its window does, with everything saved.</summary>
-    static PosixSignalRegistration CloseOn(PosixSignal signal, AppWindow window) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        window.Close();
-    });
+    static PosixSignalRegistration CloseOn(PosixSignal signal, AppWindow window) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            window.Close();
+        });
 }

@@ -5,7 +5,7 @@ using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.Desktop;
 
-/// <summary>A desktop gets no text messages, so a confirmation code slides in over the app, as a phone's notification would.</summary>
+/// <summary>A desktop gets no text messages, so a code slides in over the app, as a phone's notification would.</summary>
 static class TextMessageBanner
 {
     const int AboveEveryScene = 1000;
@@ -25,7 +25,10 @@ static class TextMessageBanner
 
         var sheet = world.Keep(Sheet(name, AboveEveryScene, card));
         var slide = card.Object.Add(new Animator { Unscaled = true });
-        slide["Slide"] = new(Seconds, t => card.At(float.Lerp(HiddenX, ShownX, Presence(t * Seconds)), Y)) { Finished = sheet.Destroy };
+        slide["Slide"] = new(Seconds, t => card.At(float.Lerp(HiddenX, ShownX, Presence(t * Seconds)), Y))
+        {
+            Finished = sheet.Destroy,
+        };
         slide.Play("Slide");
     }
 

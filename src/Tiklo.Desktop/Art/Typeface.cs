@@ -18,7 +18,8 @@ sealed class Typeface(SKFontStyleWeight weight, string languageTag)
     readonly Dictionary<Rune, Glyph> glyphs = [];
     readonly List<SKFont> fonts = [];
 
-    public Glyph this[Rune character] => glyphs.TryGetValue(character, out var known) ? known : glyphs[character] = Find(character);
+    public Glyph this[Rune character] =>
+        glyphs.TryGetValue(character, out var known) ? known : glyphs[character] = Find(character);
 
     Glyph Find(Rune character)
     {
@@ -52,7 +53,7 @@ sealed class Typeface(SKFontStyleWeight weight, string languageTag)
     SKFont Add(SKTypeface face)
     {
         // Unhinted widths are the same at every size, so a layout holds in any window.
-        fonts.Add(new(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias });
+        fonts.Add(new(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None });
         return fonts[^1];
     }
 }

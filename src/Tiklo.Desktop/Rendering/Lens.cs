@@ -1,6 +1,6 @@
 namespace Tiklo.Desktop.Rendering;
 
-/// <summary>A view as the graphics device wants it. The engine's left-handed space becomes right-handed here, and only here.</summary>
+/// <summary>A view as the device wants it. The engine's left-handed space becomes right-handed here alone.</summary>
 readonly struct Lens
 {
     readonly Vector2 window;

@@ -13,6 +13,9 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
     const int FramesToSettle = 20;
     const float SmallestStandardSide = 64;
 
+    /// <summary>One thread alone would take several frames over a backdrop.</summary>
+    const float PixelsPerBand = 256 * 256;
+
     readonly record struct Request(Picture Picture, Vector2 Size);
 
     readonly GpuCache<Request, Raster> cache = new();
@@ -74,7 +77,8 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
     Raster Paint(Request request)
     {
         var drawing = assets.Drawing(request.Picture)!;
-        return cache.Add(request, new(device, request.Size, canvas => Stretch(canvas, drawing, request.Size)));
+        var bands = (int)Math.Clamp(request.Size.X * request.Size.Y / PixelsPerBand, 1, 2 * Environment.ProcessorCount);
+        return cache.Add(request, new(device, request.Size, canvas => Stretch(canvas, drawing, request.Size), bands));
     }
 
     static void Stretch(SKCanvas canvas, SKPicture drawing, Vector2 size)

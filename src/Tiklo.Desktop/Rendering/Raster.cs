@@ -10,16 +10,19 @@ sealed class Raster : IGpuResource
 {
     public const int LongestSide = 4096;
 
-    public Raster(GraphicsDevice device, Vector2 size, Action<SKCanvas> paint)
+    /// <param name="bands">The number of threads that paint it at once, each its own rows.</param>
+    public Raster(GraphicsDevice device, Vector2 size, Action<SKCanvas> paint, int bands = 1)
     {
         Size = Vector2.Clamp(size, Vector2.One, new(LongestSide));
         var (width, height) = ((int)Size.X, (int)Size.Y);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        Parallel.For(0, bands, band =>
         {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new(0, height * band / bands, width, height * (band + 1) / bands));
             canvas.Clear();
             paint(canvas);
-        }
+        });
 
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         IsOpaque = !pixels.ContainsAnyInRange(0u, 0xF9FFFFFF);

@@ -1,6 +1,6 @@
 namespace Tiklo.Desktop.Rendering;
 
-/// <summary>One axis of a shape's texture, cut in the middle and pulled apart: its first half, the filling, its second half.</summary>
+/// <summary>One axis of a shape's texture, cut in the middle and pulled apart: a half, the filling, a half.</summary>
 /// <param name="Limit">Nothing beyond it is drawn.</param>
 readonly record struct Slices(float Texels, float Length, float Limit)
 {

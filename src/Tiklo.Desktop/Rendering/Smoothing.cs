@@ -30,8 +30,8 @@ sealed class Smoothing(GraphicsDevice device) : IDisposable
             return;
 
         began = Stopwatch.GetTimestamp();
-        device.SetRenderTarget(target ??= new(
-            device, window.Width, window.Height, false, SurfaceFormat.Color, DepthFormat.Depth24, Samples, RenderTargetUsage.PlatformContents));
+        device.SetRenderTarget(target ??= new(device, window.Width, window.Height, mipMap: false,
+            SurfaceFormat.Color, DepthFormat.Depth24, Samples, RenderTargetUsage.PlatformContents));
     }
 
     /// <summary>The finished frame, which has yet to be copied to the window; null if it was drawn there.</summary>

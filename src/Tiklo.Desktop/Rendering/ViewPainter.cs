@@ -44,7 +44,8 @@ sealed class ViewPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
         }
 
         device.BlendState = solid ? BlendState.Opaque : BlendState.AlphaBlend;
-        device.DepthStencilState = solid ? DepthStencilState.Default : hasDepth ? DepthStencilState.DepthRead : DepthStencilState.None;
+        device.DepthStencilState = solid ? DepthStencilState.Default
+            : hasDepth ? DepthStencilState.DepthRead : DepthStencilState.None;
         device.RasterizerState = world.GetDeterminant() < 0 ? mirroredFrontFaces : frontFaces;
         effect.World = world;
         effect.LightingEnabled = material.Lit;
@@ -66,7 +67,9 @@ sealed class ViewPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
         if (!(pixels.X > 0 && pixels.Y > 0))
             return;
 
-        var raster = Math.Max(pixels.X, pixels.Y) < LargeSprite ? pictures.Standard(picture, pixels) : pictures.Exact(picture, pixels);
+        var raster = Math.Max(pixels.X, pixels.Y) < LargeSprite
+            ? pictures.Standard(picture, pixels)
+            : pictures.Exact(picture, pixels);
         var exact = Vector2.Distance(pixels, raster.Size) < 0.1f && Math.Abs(across.Y) + Math.Abs(up.X) < 0.1f;
         var texelsToWorld = Matrix4x4.CreateTranslation(new(-raster.Size / 2, 0))
             * Matrix4x4.CreateScale(size.X / raster.Size.X, -size.Y / raster.Size.Y, 1) * world;

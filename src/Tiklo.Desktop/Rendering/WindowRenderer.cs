@@ -3,7 +3,7 @@ using Tiklo.Desktop.Art;
 
 namespace Tiklo.Desktop.Rendering;
 
-/// <summary>Draws frames on a graphics device. Every drawing call belongs between <see cref="BeginFrame"/> and <see cref="EndFrame"/>.</summary>
+/// <summary>Draws on a graphics device, between <see cref="BeginFrame"/> and <see cref="EndFrame"/>.</summary>
 public sealed class WindowRenderer : IRenderer, IDisposable
 {
     // How much texture memory is kept, in windowfuls.
@@ -70,7 +70,8 @@ public sealed class WindowRenderer : IRenderer, IDisposable
 
     public void DrawShape(in ShapeStyle style, Vector2 size, in Matrix3x2 place, Colour tint, Fill fill)
     {
-        if (Shows(size, tint) && (style.Colour.A > 0 || style.Border > 0) && fill is not { Kind: not FillKind.Whole, Amount: <= 0 })
+        var empty = fill is { Kind: not FillKind.Whole, Amount: <= 0 } || style is { Colour.A: <= 0, Border: <= 0 };
+        if (Shows(size, tint) && !empty)
             flat.DrawShape(style, size, place, tint, fill);
     }
 

@@ -14,7 +14,8 @@ sealed record Clip(float Seconds, int SampleRate, AudioChannels Channels, byte[]
         try
         {
             using var ogg = new VorbisReader(path);
-            return new((float)ogg.TotalTime.TotalSeconds, ogg.SampleRate, (AudioChannels)ogg.Channels, withSamples ? Decode(ogg) : []);
+            var samples = withSamples ? Decode(ogg) : [];
+            return new((float)ogg.TotalTime.TotalSeconds, ogg.SampleRate, (AudioChannels)ogg.Channels, samples);
         }
         catch (Exception failure)
         {

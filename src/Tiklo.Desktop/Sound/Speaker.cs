@@ -68,7 +68,8 @@ public sealed class Speaker : IAudioDevice
             SoundEffect.Initialize();
             return true;
         }
-        catch (Exception failure) when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (Exception failure)
+            when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
             Log.Warning("There is no sound device, so the app runs silent.");
             return false;

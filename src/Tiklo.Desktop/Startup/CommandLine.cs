@@ -21,7 +21,8 @@ static class CommandLine
         [nameof(DesktopSettings.Brush)] = Valued("--brush", "virtual|bluetooth",
             "The brush that the pointer and keys move (the default), or a real one (Linux only)."),
         [nameof(DesktopSettings.Location)] = Valued("--location", "on|off", "The location service's state. Default: on."),
-        [nameof(AppSettings.ServerHost)] = Valued("--server", "HOST", "Use the service on this host, not the one inside the app."),
+        [nameof(AppSettings.ServerHost)] = Valued("--server", "HOST",
+            "Use the service on this host, not the one inside the app."),
         [nameof(DesktopSettings.Listen)] = Valued("--listen", "ADDRESS",
             "The loopback address of the service inside the app. Default: 127.0.0.1. A second copy of the app needs another."),
     };

@@ -3,7 +3,8 @@ namespace Tiklo.Desktop.Startup;
 static class DataFolder
 {
     static string Usual => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tiklo");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tiklo");
 
     /// <summary>Makes the folder if need be, tries writing to it, and returns its full path.</summary>
     public static string Open(string? chosen)

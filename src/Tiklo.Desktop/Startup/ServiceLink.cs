@@ -33,7 +33,9 @@ sealed class ServiceLink(Settings settings) : IHttpClient, IDisposable
 
         // Whoever holds the port in its place must not be sent a password.
         return service.ContinueWith(
-            start => start.IsFaulted ? Task.FromResult(new HttpReply(0, "The service did not start.")) : client.PostForm(url, fields),
+            start => start.IsFaulted
+                ? Task.FromResult(new HttpReply(0, "The service did not start."))
+                : client.PostForm(url, fields),
             TaskContinuationOptions.ExecuteSynchronously).Unwrap();
     }
 

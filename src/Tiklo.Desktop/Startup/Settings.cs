@@ -14,7 +14,8 @@ sealed record Settings(string DataFolder, AppSettings App, DesktopSettings Deskt
     const string FileName = "settings.json";
 
     static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
-    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static Settings Load(string dataFolder, JsonObject options)
     {
@@ -74,7 +75,8 @@ sealed record Settings(string DataFolder, AppSettings App, DesktopSettings Deskt
 
     /// <summary>The service asks nobody to log in, so the app never opens it to a network.</summary>
     static IPAddress Loopback(string given) =>
-        IPAddress.TryParse(given, out var address) && address.AddressFamily == AddressFamily.InterNetwork && IPAddress.IsLoopback(address)
+        IPAddress.TryParse(given, out var address)
+        && address.AddressFamily == AddressFamily.InterNetwork && IPAddress.IsLoopback(address)
             ? address
             : throw new StartupException($"Cannot listen on \"{given}\": it is not a loopback address such as 127.0.0.2.");
 }

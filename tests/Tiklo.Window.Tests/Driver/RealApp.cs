@@ -31,8 +31,9 @@ public sealed class RealApp : IDisposable
     {
         string[] folder = options.Contains("--data") ? [] : ["--data", data.FullName];
         string[] address = options.Contains("--listen") ? [] : ["--listen", $"{Address}"];
+        var built = typeof(Desktop.Art.AssetFolder).Assembly.Location;
         program?.Dispose();
-        return program = new("dotnet", [typeof(Desktop.Art.AssetFolder).Assembly.Location, .. folder, .. address, .. options], onDisplay);
+        return program = new("dotnet", [built, .. folder, .. address, .. options], onDisplay);
     }
 
     /// <summary>Moves the pointer to a point in screen units from the top left corner.</summary>
