@@ -75,6 +75,9 @@ public abstract class Component
 
     protected internal virtual void OnCollisionEnter(Collider other) { }
 
+    /// <summary>The pointer went down on a flat collider of this object, with nothing on a canvas in the way.</summary>
+    protected internal virtual void OnPointerPressed() { }
+
     /// <summary>The app goes to the background, or comes back.</summary>
     protected internal virtual void OnAppPause(bool paused) { }
 

@@ -77,6 +77,8 @@ public sealed class World : IDisposable
         Host.Frames.Run();
         Input.BeginFrame();
         Guard.Run(Controls, static controls => controls.Route());
+        if (Input.PointerPressed && !Controls.PointerIsBlocked)
+            Physics.Flat.Press(Input.Pointer);
         Schedule.RunStarts();
 
         Physics.MoveBodies(Time.Delta);
@@ -86,6 +88,7 @@ public sealed class World : IDisposable
             Physics.Step();
         }
 
+        Physics.Flat.Glide(Time.SinceFixedStep / GameTime.FixedStep);
         Schedule.RunStarts();
         Schedule.Updates.Run(static component => component.OnUpdate());
         Routines.Resume(atEndOfFrame: false);
