@@ -27,6 +27,10 @@ public sealed class Probe(string name, List<string> notes) : Component
 
     protected override void OnTriggerExit(Collider other) => Note($"exit {other.Object}");
 
+    protected override void OnCollisionEnter(Collider other) => Note($"hit {other.Object}");
+
+    protected override void OnPointerPressed() => Note("pressed");
+
     protected override void OnDisabled() => Note("disabled");
 
     protected override void OnDestroyed() => Note("destroyed");
