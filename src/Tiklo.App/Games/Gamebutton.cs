@@ -1,0 +1,29 @@
+using Tiklo.App.Backend;
+
+namespace Tiklo.App.Games;
+
+/// <summary>The ways out of a game. Each tells the rest of the app that no game runs any more.</summary>
+public sealed class Gamebutton : Component
+{
+    /// <summary>Back to the main scene.</summary>
+    public void SureClick()
+    {
+        Glob.LoadThroughLoading(SceneName.Main);
+        EndGame();
+    }
+
+    public void LastSession() => LeaveFor(SceneName.LastSession);
+
+    /// <summary>Straight to one of the record views.</summary>
+    public void LeaveFor(string scene)
+    {
+        Glob.loadScenename = scene;
+        World.Scenes.Load(scene);
+        EndGame();
+    }
+
+    static void EndGame()
+    {
+        (SceneInfoSync.Instance.gameMode, SceneInfoSync.Instance.childState) = (GameMode.None, ChildState.None);
+    }
+}
