@@ -9,7 +9,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Renderer
 
     internal override void Submit(RenderQueue queue)
     {
+        // A channel above 1 dims the others instead of being cut off, so that raising it tints even a white mesh.
+        var peak = MathF.Max(MathF.Max(Colour.R, Colour.G), MathF.Max(Colour.B, 1));
         if (Mesh is not null)
-            queue.AddMesh(this, Mesh, Transform.Matrix, new(Colour, Gloss, Lit));
+            queue.AddMesh(this, Mesh, Transform.Matrix, new(Colour.Shaded(1 / peak), Gloss, Lit));
     }
 }

@@ -18,6 +18,7 @@ static class BrushTestScene
     {
         var sounds = SoundBank.Build();
         var rig = new BrushRig(sounds);
+        var mouth = new MouthView();
         var camera = MouthView.FrontCamera();
         var placement = Readout("Placement", Theme.Heading, 900);
         var status = new toothstusttest();
@@ -25,11 +26,15 @@ static class BrushTestScene
 
         rig.Link.bletest = Readout("Link", Theme.Caption, 900);
         rig.Models[model].Show();
-        camera.Subject = new SceneObject("Stage").Holding(new MouthView().Root, rig.Root);
+        camera.Subject = new SceneObject("Stage").Holding(mouth.Root, rig.Root);
+
+        // A little dull, so that the tools have something to brighten.
+        foreach (var tooth in mouth.Teeth.Values)
+            tooth.ToothColor = MouthView.Enamel.Shaded(0.97f);
 
         SceneObject[] tools =
         [
-            new GameExampleScript().On("Updates"),
+            new GameExampleScript().On("Updates").Hidden(),
             new testsdk { follow = rig.Pivot }.On("Jumps").Hidden(),
             ToolInsets.Angle(rig.Link, root).Hidden(),
             ToolInsets.Positions(root).Hidden(),
@@ -43,7 +48,7 @@ static class BrushTestScene
                     BackButton(() => Glob.LoadThroughLoading(SceneName.Main)),
                     Column(placement, rig.Link.bletest).Spaced(0).Framed(Theme.Tile, Theme.Gap, Theme.SmallGap).At(0, 436),
                     rig.Prompts.Indicator.At(Theme.CornerX, Theme.CornerY),
-                    Column(tools.Select(tool => Button(tool.Name, () => ShowOnly(tool), ButtonWidth).Object)).At(-785, 40),
+                    Column(tools.Select(tool => Button(tool.Name, () => Toggle(tool), ButtonWidth).Object)).At(-785, 40),
                     Column(
                         Button("Next brush", NextBrush, ButtonWidth),
                         Button("Music", rig.Begin.playBg, ButtonWidth),
@@ -51,10 +56,10 @@ static class BrushTestScene
                     Page("Tools", tools),
                     rig.Prompts.Messages));
 
-        void ShowOnly(SceneObject chosen)
+        void Toggle(SceneObject chosen)
         {
             foreach (var tool in tools)
-                tool.SetActive(tool == chosen);
+                tool.SetActive(tool == chosen && !tool.IsActive);
         }
 
         void NextBrush()

@@ -10,30 +10,39 @@ sealed class BrushGrip(LiveTikloScript link) : Component
 {
     const float Briskness = 22;
 
-    /// <summary>How far the head leans away from the gum, which lets the bristles be seen.</summary>
-    const float Lean = 0.5f;
+    /// <summary>How far the head leans away from the gum: outside to let the bristles be seen, inside to come between the jaws.</summary>
+    const float OutsideLean = 0.5f, InsideLean = 1.1f;
 
-    Vector3 position;
+    Vector3 head;
     Quaternion rotation = Quaternion.Identity;
 
     protected override void OnStart() => Follow(1);
 
     protected override void OnLateUpdate() => Follow(1 - MathF.Exp(-Briskness * Time.UnscaledDelta));
 
+    /// <summary>Towards the hand; but at the back teeth of the hand's own side it swings down and round, to point forwards.</summary>
+    static Vector3 AlongTheTeeth(Vector3 back, int side)
+    {
+        var level = Vector3.Cross(Vector3.UnitY, back).Direction();
+        var swing = float.Lerp(10, 165, Sculpt.Ramp(0.73f, 0.9f, -level.Z * side));
+        var (sin, cos) = MathF.SinCos(swing * Angles.ToRadians);
+        return side * cos * level + sin * Vector3.Cross(level, back);
+    }
+
     void Follow(float share)
     {
         var brush = Object.Parent!.Transform;
-        var jaw = MathF.Sign(brush.LocalPosition.Y);
-        var back = (brush.Forward - new Vector3(0, Lean * jaw, 0)).Direction();
+        var (jaw, side) = (MathF.Sign(brush.LocalPosition.Y), link.IsLeftHanded ? 1 : -1);
+        var outside = Vector3.Dot(brush.Forward, (brush.Position with { Y = 0 }).Direction()) > 0.5f;
+        var back = (brush.Forward - new Vector3(0, jaw * (outside ? OutsideLean : InsideLean), 0)).Direction();
+        head = Vector3.Lerp(head, brush.Position + back * BrushMeshes.Axis, share);
 
-        // From behind the teeth the handle has to come out between the jaws.
-        var behind = Vector3.Dot(back, brush.Position with { Y = 0 }) < -DentalArch.JawHeight;
-        var hand = new Vector3(link.IsLeftHanded ? 13 : -13, behind ? -3 * jaw : -2.5f, 17);
-        var up = Vector3.Cross(back, brush.Position - hand).Direction();
-        var along = Vector3.Cross(up, back);
-        var wanted = Quaternion.CreateFromRotationMatrix(Matrix4x4.Create(new Vector4(along, 0), new(up, 0), new(back, 0), Vector4.UnitW));
+        // From anywhere but the outside, the handle comes straight out between the jaws.
+        var along = -(outside ? AlongTheTeeth(back, side) : new Vector3(head.X + 10 * side, -jaw, 22) - head).Direction();
+        var up = Vector3.Cross(back, along).Direction();
+        var axes = Matrix4x4.Create(new Vector4(along, 0), new(up, 0), new(Vector3.Cross(along, up), 0), Vector4.UnitW);
 
-        Transform.Position = position = Vector3.Lerp(position, brush.Position, share);
-        Transform.Rotation = rotation = Quaternion.Normalize(Quaternion.Slerp(rotation, wanted, share));
+        Transform.Rotation = rotation = Quaternion.Normalize(Quaternion.Slerp(rotation, Quaternion.CreateFromRotationMatrix(axes), share));
+        Transform.Position = head - Transform.Forward * BrushMeshes.Axis;
     }
 }

@@ -6,7 +6,9 @@ namespace Tiklo.App.Scenes.Mouth;
 /// </summary>
 static class BrushMeshes
 {
-    const float Axis = 2.3f, HandleRadius = 1.05f;
+    /// <summary>The z of the line through head and handle.</summary>
+    public const float Axis = 2.3f;
+    const float HandleRadius = 1.05f;
 
     static readonly Colour White = new(1, 1, 1), Navy = Colour.Hex("#1F2A56"), Sky = Colour.Hex("#4FB3F6"),
         Pink = Colour.Hex("#FF7FAE"), Sun = Colour.Hex("#FFCB3D"), Coral = Colour.Hex("#FF6F61"), Lilac = Colour.Hex("#A78BFA"),

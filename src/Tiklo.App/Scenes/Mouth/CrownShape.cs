@@ -35,7 +35,7 @@ sealed record CrownShape(Vector2 Size, Vector3[] Profile, float Squareness, floa
         new(new(1.56f, 0.88f), Chisel, 3, Point: 0.03f),
     ];
 
-    static readonly Colour Neck = new(0.95f, 0.88f, 0.78f), Flank = new(0.74f, 0.72f, 0.76f), Fissure = new(0.72f, 0.64f, 0.56f);
+    static readonly Colour Neck = new(0.97f, 0.92f, 0.85f), Flank = new(0.78f, 0.79f, 0.87f), Fissure = new(0.72f, 0.64f, 0.56f);
 
     /// <param name="up">1 for a tooth that stands up, -1 for one that hangs down.</param>
     public Mesh Model(int up) => Sculpt.Body(24, 14, (around, along) =>

@@ -9,8 +9,8 @@ namespace Tiklo.App.Scenes.Mouth;
 /// </summary>
 sealed class MouthView
 {
-    /// <summary>Short of white, so that a game can still tint a tooth by raising one channel.</summary>
-    public static readonly Colour Enamel = new(0.84f, 0.83f, 0.8f);
+    /// <summary>The colour of a clean tooth.</summary>
+    public static readonly Colour Enamel = new(0.97f, 0.97f, 0.96f);
 
     // The brush must never touch two triggers at once, so they are thin, and stop just short of each other.
     const float TriggerDepth = 0.7f, TriggerClearance = 0.14f;
@@ -53,7 +53,7 @@ sealed class MouthView
 
         // A tooth faces along its arch angle, which on an ellipse is not quite square to the arch. Its crown makes up for that.
         var squaring = Rotations.Looking(MouthMeshes.Outwards(place)).ToEuler().Y - (90 - DentalArch.AngleOf(place));
-        var crown = new MeshRenderer((upper ? MouthMeshes.Upper : MouthMeshes.Lower).Crown(place)) { Colour = Enamel, Gloss = 0.5f }
+        var crown = new MeshRenderer((upper ? MouthMeshes.Upper : MouthMeshes.Lower).Crown(place)) { Colour = Enamel, Gloss = 0.3f }
             .On($"{ToothLetters.SuccessorOf(letter)}").Turned(0, squaring, 0);
 
         return new ToothScript { Identifier = letter, Row = upper ? ToothScript.ToothRow.Top : ToothScript.ToothRow.Bottom, Renderer = crown }
