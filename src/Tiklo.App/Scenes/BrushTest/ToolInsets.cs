@@ -10,13 +10,13 @@ namespace Tiklo.App.Scenes.BrushTest;
 /// <summary>The two tools that have a little 3D picture of their own, in the bottom right corner.</summary>
 static class ToolInsets
 {
-    const float Width = 400, Height = 250;
+    const float Width = 340, Height = 230;
 
     /// <summary>A brush seen from its tip, tilted as the live one was at its last tooth update.</summary>
     public static SceneObject Angle(LiveTikloScript link, SceneObject root)
     {
         var brush = new SceneObject("Display brush").Holding(BrushRig.Model(BrushMeshes.All[0]).Turned(90, 0, 0)).Turned(-90, 0, 0);
-        return Inset("Angle", root, brush, new(18, 2, 7)).With(new UploadAnglebrush { Brush = brush, Follow = link });
+        return Inset("Angle", root, brush, new(11, 1, 4)).With(new UploadAnglebrush { Brush = brush, Follow = link });
     }
 
     /// <summary>A small row of teeth, over which the mouse steps a brush.</summary>
@@ -34,7 +34,7 @@ static class ToolInsets
         }.On("Tracker").With(new TeethNewrow());
 
         tracker.Holding(ToothLetters.Lower.Select(letter => MouthView.LoneTooth(letter).Scaled(0.55f).Object)).Holding(brush);
-        return Inset("Positions", root, tracker, new(0, 14, 21));
+        return Inset("Positions", root, tracker, new(0, 18, 19));
     }
 
     static SceneObject Inset(string name, SceneObject root, SceneObject subject, Vector3 eye)
@@ -42,6 +42,6 @@ static class ToolInsets
         var camera = new Camera { Subject = subject, FieldOfView = 28 }.On($"{name} camera").At(eye.X, eye.Y, eye.Z)
             .With(new LookingAfter { target = subject.Transform });
         root.Holding(subject, camera);
-        return Box(Theme.Tile with { Colour = Theme.Sky }, Width, Height).Named(name).At(735, -385).With(new CameraView(camera));
+        return Box(Theme.Tile with { Colour = Theme.Sky }, Width, Height).Named(name).At(770, -385).With(new CameraView(camera));
     }
 }

@@ -24,7 +24,7 @@ sealed class BrushGrip(LiveTikloScript link) : Component
     static Vector3 AlongTheTeeth(Vector3 back, int side)
     {
         var level = Vector3.Cross(Vector3.UnitY, back).Direction();
-        var swing = float.Lerp(10, 165, Sculpt.Ramp(0.73f, 0.9f, -level.Z * side));
+        var swing = 10 + 20 * Sculpt.Ramp(0.5f, 1, level.Z * side) + 140 * Sculpt.Ramp(0.73f, 0.9f, -level.Z * side);
         var (sin, cos) = MathF.SinCos(swing * Angles.ToRadians);
         return side * cos * level + sin * Vector3.Cross(level, back);
     }

@@ -55,7 +55,7 @@ sealed class BrushRig
     /// <summary>Plain, pink, yellow and unicorn, all hidden at first.</summary>
     public SceneObject[] Models { get; }
 
-    public static SceneObject Model(Mesh mesh) => new MeshRenderer(mesh) { Colour = Colour.White.Shaded(0.94f), Gloss = 0.5f }.On(mesh.Name);
+    public static SceneObject Model(Mesh mesh) => new MeshRenderer(mesh) { Gloss = 0.5f }.On(mesh.Name);
 
     /// <summary>Lets a game's zone choose the jaw.</summary>
     public void FollowZonesOf(IZoneSource game) => Pivot.Surface = Brush.monster = game;

@@ -49,6 +49,9 @@ sealed record CrownShape(Vector2 Size, Vector3[] Profile, float Squareness, floa
         var colour = Colour.Lerp(Neck, Colour.White, Sculpt.Ramp(-1.3f, 0.3f, ring.Y));
         colour = Colour.Lerp(colour, Flank, Sculpt.Ramp(0.72f, 1.08f, MathF.Abs(across)));
 
+        // The root is the gum's colour, or it would show through a see-through gum.
+        colour = Colour.Lerp(colour, MouthMeshes.Gum, Sculpt.Ramp(-1.2f, -1.7f, ring.Y));
+
         if (Cusps > 0)
         {
             var groove = MathF.Max(Sculpt.Bump(across, 0.24f), Sculpt.Bump(through, 0.22f));

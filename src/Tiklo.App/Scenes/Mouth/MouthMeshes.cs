@@ -10,7 +10,8 @@ sealed class MouthMeshes
     /// <summary>How far the gum reaches beyond the middle of the last teeth, in teeth.</summary>
     const float Overhang = 1;
 
-    static readonly Colour Gum = Colour.Hex("#FF8FA6"), GumRim = Colour.Hex("#FFB3C1"), GumBase = Colour.Hex("#EE6486");
+    public static readonly Colour Gum = Colour.Hex("#FF8FA6");
+    static readonly Colour GumRim = Colour.Hex("#FFB3C1"), GumBase = Colour.Hex("#EE6486");
     static readonly Colour Tongue = Colour.Hex("#FF7489"), Hollow = Colour.Hex("#CF4A6E");
 
     public static readonly MouthMeshes Upper = new(-1), Lower = new(1);
