@@ -1,0 +1,8 @@
+namespace Tiklo.App.Games.Flyer;
+
+/// <summary>Slides a repeating picture past the camera above it at a share of the camera's speed, so that it seems far away.</summary>
+public sealed class Parallax(float share, float tileWidth) : Component
+{
+    protected override void OnLateUpdate() => Transform.LocalPosition =
+        Transform.LocalPosition with { X = -Scalars.Repeat(Object.Parent!.Transform.Position.X * share, tileWidth) };
+}

@@ -1,0 +1,122 @@
+using Tiklo.App.Games.Catch;
+using Tiklo.App.Scenes.Look;
+using Tiklo.App.Shell.Utilities;
+using static Tiklo.App.Scenes.Look.Ui;
+using static Tiklo.App.Scenes.MiniGames.MiniGameParts;
+
+namespace Tiklo.App.Scenes.MiniGames;
+
+/// <summary>Tooth-friendly food and the odd sweet drift down over an orchard. A world unit is 100 screen units.</summary>
+static class CatchScene
+{
+    const float CameraY = 3.8f, HalfHeight = 5.4f, HatWidth = 3.4f, HatHeight = HatWidth * 0.8f;
+    const int HatBackOrder = -1, HatFrontOrder = 1, EffectOrder = 2, ButtonOrder = 3;
+
+    // Food falls through the hat's lid into its trigger; a bomb bursts on the lid and never counts as caught.
+    const string FoodLayer = "Food", BombLayer = "Bomb", LidLayer = "Lid", HatLayer = "Hat";
+
+    static readonly string[] Foods = ["apple", "carrot", "cheese", "milk"];
+
+    public static void Build(SceneObject root)
+    {
+        World.Current.Physics.Separate(FoodLayer, LidLayer);
+        World.Current.Physics.Separate(BombLayer, HatLayer);
+
+        var score = new HT_Score { ballValue = 1, scoreText = Counter("Score"), highScoreText = Counter("HighScore") };
+        var game = new HT_GameController
+        {
+            balls = [.. Foods.Select(food => new Template(food, () => Falling(food, FoodLayer))), new("candy-bomb", Bomb)],
+            timeLeft = 30,
+            timerText = Counter("Timer"),
+            hatController = new(),
+            splashScreen = Splash(),
+            startButton = RoundButton("StartButton", "play"),
+            gameOverText = GameOver(),
+            restartButton = RoundButton("RestartButton", "restart").With(new HT_Restart()).Hidden(),
+        };
+
+        root.Holding(
+            Scenery("catch/backdrop"),
+            FlatCamera(HalfHeight, 0, CameraY),
+            game.On("GameController").At(0, CameraY + HalfHeight + 1),
+            Hat().With(game.hatController, score),
+            new SceneObject("Floor", new BoxCollider2D(100, 2) { IsTrigger = true }, new HT_DestroyOnContact()).At(0, -5),
+            game.startButton.With(new HT_StartGame { gameController = game }),
+            game.restartButton,
+            Music("meadow"),
+            Sheet("Hud", 1,
+                Row(Plate("catch/clock", game.timerText), Plate("rewards/star", score.scoreText), Plate("rewards/trophy", score.highScoreText))
+                    .At(0, Theme.CornerY),
+                game.splashScreen,
+                game.gameOverText,
+                WayBack()));
+    }
+
+    static Text Counter(string name) => Readout(name, Theme.Strong with { Size = 34 }, 230, height: 88);
+
+    static SceneObject Splash() => Card("Splash",
+            Heading("Catch the healthy food!", 900),
+            Row([.. Foods.Select(food => Art($"catch/{food}", 110)), Icon("check", 64, Theme.DeepMint), Area("Gap", 40, 0),
+                Art("catch/candy-bomb", 110), Icon("close", 64, Theme.Danger)]).Spaced(Theme.SmallGap),
+            Label("Move the pointer to steer the hat.", Theme.Body, 900))
+        .With(new EaseIn()).At(0, 170);
+
+    static SceneObject GameOver() => Page("GameOver",
+            Card("Card", Prize("brand/mascot-cheer", 190), Heading("Time is up. Well done!")).With(new EaseIn()).At(0, 165),
+            Confetti().At(0, 200))
+        .With(SoundWhenShown("win")).Hidden();
+
+    static SceneObject RoundButton(string name, string icon) =>
+        new SceneObject(name, new CircleCollider2D(1.05f) { IsTrigger = true }).At(0, 2.45f).Holding(
+            new SceneObject("Face", new Bob { Squash = 0.03f, Seconds = 1.2f }).Holding(
+                Sprite("catch/button", 2, 2, ButtonOrder),
+                Sprite($"icons/{icon}", 1, 1, ButtonOrder + 1).At(0, 0.06f)));
+
+    static SceneObject Hat()
+    {
+        var look = new SceneObject("Look").Holding(
+            Sprite("catch/hat", HatWidth, HatHeight, HatBackOrder), Sprite("catch/hat-front", HatWidth, HatHeight, HatFrontOrder));
+        var anim = new Animator
+        {
+            ["Rest"] = new(1, _ => look.Turned(0, 0, 0).Scaled(1)),
+            [HatReactions.Gulp] = new(0.35f, t => look.Transform.LocalScale = new(1 + Swing(t) * 0.2f, 1 - Swing(t) * 0.2f, 1)) { Next = "Rest" },
+            [HatReactions.Shudder] = new(0.6f, t => look.Turned(0, 0, 14 * (1 - t) * Ease.Wave(3 * t))) { Next = "Rest" },
+        };
+        var sparkle = Spray("effects/star", Theme.Sun, Theme.White).With(new Romover()).At(0, 1).Hidden();
+        var lid = new SceneObject("Lid", new BoxCollider2D(2.2f, 0.3f)) { Tag = HT_Explode.HatTag, Layer = LidLayer };
+
+        // The trigger lies deep enough for a catch to have sunk out of sight.
+        return new SceneObject("Hat",
+                new Body2D { IsKinematic = true, FixedRotation = true },
+                new BoxCollider2D(2, 0.3f) { IsTrigger = true, Centre = new(0, -0.65f) },
+                new HT_DestroyOnContact(), anim, new HatReactions(anim, sparkle))
+        { Tag = HT_Explode.HatTag, Layer = HatLayer }.Holding(look, lid.At(0, 0.6f), sparkle);
+
+        static float Swing(float t) => (1 - t) * Ease.Wave(t);
+    }
+
+    static SceneObject Falling(string picture, string layer) =>
+        new SceneObject(picture, new Body2D { Gravity = 1.9f, Spin = World.Current.Host.Random.Between(-14, 14) }, new CircleCollider2D(0.5f))
+        { Layer = layer }.Holding(Sprite($"catch/{picture}", 1.6f, 1.6f));
+
+    static SceneObject Bomb()
+    {
+        var fuse = new Particles("effects/sparkle") { Rate = 22, Life = 0.5f, Size = 0.4f, Colours = [Theme.Sun, Theme.Coral], PlayWhenEnabled = true }
+            .On("Fuse").With(new HT_SetParticleSortingLayer { sortingLayerName = "Foreground" }).At(0.33f, 0.58f);
+        var bomb = Falling("candy-bomb", BombLayer).Holding(fuse).With(new HT_Explode { explosion = new("Splat", Splat), effects = [fuse] });
+        bomb.Tag = HT_Score.BombTag;
+        return bomb;
+    }
+
+    static SceneObject Splat()
+    {
+        var splat = Sprite("catch/splat", 3, 3, EffectOrder);
+        var spread = new AnimationState(1, t => splat.Scaled(Ease.Spring(4 * t)).Colour = Colour.White.Faded(Scalars.Clamp01(3 - 3 * t)))
+        { Finished = () => splat.Object.Parent!.Destroy() };
+        return new SceneObject("Splat", new Animator { ["Spread"] = spread }).Holding(splat, Spray("effects/puff", Theme.Pink, Theme.Lilac));
+    }
+
+    static Particles Spray(Picture picture, params Colour[] colours) =>
+        new Particles(picture) { Burst = 12, Life = 0.7f, Size = 0.6f, Speed = 3.5f, Spin = 180, Colours = colours, PlayWhenEnabled = true }
+            .On("Spray").With(new HT_SetParticleSortingLayer { sortingLayerName = "Foreground", sortingOrder = 1 });
+}

@@ -1,0 +1,98 @@
+namespace Tiklo.App.Shell.Cameras;
+
+/// <summary>Pans the orthographic main camera over a map with one finger and zooms it with two, never leaving the map.</summary>
+public sealed class CameraOrientatingScript : Component
+{
+    const float SlowestFlick = 100, GlidePerUnit = 0.05f, NeutralZoom = 5, ZoomMargin = 0.001f;
+
+    public float moveSensitivityX = 1, moveSensitivityY = 1;
+    public bool updateZoomSensitivity = true;
+    public float orthoZoomSpeed = 0.05f;
+    public float minZoom = 1, maxZoom = 20;
+    public bool invertMoveX, invertMoveY;
+    public float mapWidth = 60, mapHeight = 40;
+    public float inertiaDuration = 1;
+
+    Camera _camera = null!;
+    float scrollVelocity, timeTouchPhaseEnded, timeTouchChanged;
+    Vector2 scrollDirection;
+
+    protected override void OnStart()
+    {
+        _camera = Camera.Main!;
+        maxZoom = (mapWidth > mapHeight ? mapHeight : mapWidth / _camera.Aspect) / 2;
+        _camera.HalfHeight = MathF.Min(_camera.HalfHeight, maxZoom);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (updateZoomSensitivity)
+            moveSensitivityX = moveSensitivityY = _camera.HalfHeight / NeutralZoom;
+
+        switch (Input.Touches)
+        {
+            case []:
+                Glide();
+                break;
+            case [var finger]:
+                Pan(finger);
+                break;
+            case [var first, var second]:
+                Pinch(first, second);
+                break;
+        }
+    }
+
+    // Where the view is larger than the map there is no slack, and the map stays in the middle.
+    protected override void OnLateUpdate()
+    {
+        var extent = new Vector2(_camera.HalfHeight * Screen.Width / Screen.Height, _camera.HalfHeight);
+        var slack = Vector2.Max(new Vector2(mapWidth, mapHeight) / 2 - extent, Vector2.Zero);
+        var position = _camera.Transform.Position;
+        _camera.Transform.Position = new(Vector2.Clamp(position.XY(), -slack, slack), position.Z);
+    }
+
+    void Glide()
+    {
+        if (scrollVelocity == 0)
+            return;
+
+        var spent = Scalars.Clamp01((Time.Now - timeTouchPhaseEnded) / inertiaDuration);
+        Move(-scrollDirection * scrollVelocity * (1 - spent) * GlidePerUnit * Time.Delta);
+        if (spent >= 1)
+            scrollVelocity = 0;
+    }
+
+    void Pan(Touch finger)
+    {
+        switch (finger.Phase)
+        {
+            case TouchPhase.Began:
+                (scrollVelocity, timeTouchChanged) = (0, Time.UnscaledNow);
+                break;
+            case TouchPhase.Moved:
+                var sensitivity = new Vector2(invertMoveX ? moveSensitivityX : -moveSensitivityX, invertMoveY ? moveSensitivityY : -moveSensitivityY);
+                Move(finger.Movement * sensitivity * Time.Delta);
+                var speed = finger.Movement.Length() / MathF.Max(Time.UnscaledNow - timeTouchChanged, 1e-3f);
+                (scrollDirection, scrollVelocity) = (finger.Movement.Direction(), speed > SlowestFlick ? speed : 0);
+                timeTouchChanged = Time.UnscaledNow;
+                break;
+            case TouchPhase.Ended:
+                timeTouchPhaseEnded = Time.Now;
+                break;
+        }
+    }
+
+    void Pinch(Touch first, Touch second)
+    {
+        Vector2 firstBefore = first.Position - first.Movement, secondBefore = second.Position - second.Movement;
+        var held = _camera.ScreenToWorld((firstBefore + secondBefore) / 2);
+        var closing = Vector2.Distance(firstBefore, secondBefore) - Vector2.Distance(first.Position, second.Position);
+        _camera.HalfHeight = MathF.Min(MathF.Max(_camera.HalfHeight + closing * orthoZoomSpeed, minZoom), maxZoom) - ZoomMargin;
+
+        // The point between the fingers stays under them.
+        _camera.Transform.Position += held - _camera.ScreenToWorld((first.Position + second.Position) / 2);
+    }
+
+    void Move(Vector2 offset) => _camera.Transform.Position += new Vector3(offset, 0);
+}
