@@ -1,4 +1,5 @@
 using Tiklo.App.Scenes.BrushTest;
+using Tiklo.App.Scenes.MiniGames;
 using Tiklo.App.Scenes.Start;
 
 namespace Tiklo.App.Scenes;
@@ -12,5 +13,8 @@ static class SceneList
         new(SceneName.Loading, LoadingScene.Build, "brand"),
         new(SceneName.Main, root => root.AddChild(Splash.Build(out _)), "brand", "icons", "avatars", "rewards", "cards"),
         new(SceneName.BrushTest, BrushTestScene.Build, "brand", "prompts", "icons"),
+        new(SceneName.Flyer, FlyerScene.Build, "flyer", "effects", "rewards", "icons"),
+        new(SceneName.Catch, CatchScene.Build, "catch", "effects", "rewards", "icons"),
+        new(SceneName.Playground, PlaygroundScene.Build, "catch", "effects", "icons"),
     ];
 }
