@@ -34,10 +34,15 @@ sealed class PauseMenu
 
         HomeButton = IconButton("Exit", "home", AskToLeave).At(-Theme.CornerX, Theme.CornerY);
         PauseButton = OnKey(Key.Escape, IconButton("Pause", "pause", Pause)).At(Theme.CornerX, Theme.CornerY);
-        Object = Sheet("PauseMenu", Order, [HomeButton, PauseButton, .. beside, pauseWindow, exitWindow]);
+        Corners = Page("Corners", [HomeButton, PauseButton, .. beside]);
+        Object = Sheet("PauseMenu", Order, Corners, pauseWindow, exitWindow);
     }
 
     public SceneObject Object { get; }
+
+    /// <summary>Holds the corner buttons, under the windows.</summary>
+    public SceneObject Corners { get; }
+
     public Button HomeButton { get; }
     public Button PauseButton { get; }
 

@@ -23,13 +23,13 @@ sealed class BrushPrompts
 
         var scanning = Card("Scanning",
             Area("Picture", 420, 340, Art("prompts/searching", 420, 340).With(new Bob { Height = 6 })),
-            Heading("Looking for your brush", TextWidth),
+            ScanningText = Heading("Looking for your brush", TextWidth),
             Paragraph("Switch it on and keep it close by.", TextWidth));
 
         var placeBrush = Card("Place brush",
             Art("prompts/place-brush", 480, 370),
             Heading("Ready to brush?", TextWidth),
-            Paragraph("Hold the brush level on your front teeth, then press its button.", TextWidth),
+            PlaceBrushText = Paragraph("Hold the brush level on your front teeth, then press its button.", TextWidth),
             PrimaryButton("Start", start, icon: "play"));
 
         // This one stays after the brush is heard again, so it keeps clear of the mouth and can be put away.
@@ -54,6 +54,8 @@ sealed class BrushPrompts
     public BlueToothMessageScript Messages { get; }
 
     public TikloButtonPush ButtonPush { get; }
+    public Text ScanningText { get; }
+    public Text PlaceBrushText { get; }
 
     static SceneObject Lamp(string name, Colour colour) =>
         Box(new(colour, IconSize), IconSize - 10, IconSize - 10).Named(name).Holding(Icon("bluetooth", 42, Theme.White)).Hidden();
