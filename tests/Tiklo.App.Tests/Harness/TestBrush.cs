@@ -43,7 +43,8 @@ public sealed class TestBrush(TestApp app)
     {
         var angle = DentalArch.AngleOf(ToothLetters.PlaceOf(surface.Tooth));
         var lower = !ToothLetters.IsUpper(surface.Tooth);
-        if (surface.Side == Position.Biting || lower != lowerJaw)
+        var shownOnOtherJaw = Link.Object.Parent?.GetBelow<FollowRotationScript>()?.Transform.LocalPosition.Y < 0 != lower;
+        if (surface.Side == Position.Biting || lower != lowerJaw || shownOnOtherJaw)
             MoveTo(angle, lower ? Bristles.Down : Bristles.Up);
         if (surface.Side != Position.Biting)
             MoveTo(angle, surface.Side == Position.Inside ? Bristles.Inside : Bristles.Outside);

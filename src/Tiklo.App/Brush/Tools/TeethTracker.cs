@@ -20,6 +20,7 @@ public sealed class TeethTracker : Component
     public float tweekRatio = 1.1f;
 
     Vector3 originScale;
+    Routine? pulse;
 
     public void SaveToothPositions()
     {
@@ -49,7 +50,12 @@ public sealed class TeethTracker : Component
             brush.Transform.RotateAround(brush.Transform.Position, Vector3.UnitY, anglePerDistances[tooth]);
     }
 
-    public void Tweek(float seconds, int count) => StartRoutine(Pulse(seconds, count));
+    public void Tweek(float seconds, int count)
+    {
+        // Two pulses at once could pull against each other for ever.
+        pulse?.Stop();
+        pulse = StartRoutine(Pulse(seconds, count));
+    }
 
     protected override void OnStart()
     {
