@@ -1,6 +1,6 @@
 namespace Tiklo.Devices;
 
-/// <summary>The hand that holds the virtual brush: it glides to where it is sent, trembles a little and scrubs as it goes.</summary>
+/// <summary>The hand that holds the virtual brush: it glides to where it is sent, trembling a little and scrubbing.</summary>
 sealed class VirtualHand
 {
     const float StartAngle = 90;

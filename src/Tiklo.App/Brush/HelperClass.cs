@@ -7,7 +7,8 @@ public static class HelperClass
 {
     public const int PacketLength = 16;
 
-    public static double GetBigEndianDouble(byte[] bytes, int offset) => BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(offset));
+    public static double GetBigEndianDouble(byte[] bytes, int offset) =>
+        BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(offset));
 
     /// <summary>All zero for a packet that is too short.</summary>
     public static void BytesToQuaternionDoubles(byte[] bytes, out double q0, out double q1, out double q2, out double q3)

@@ -6,7 +6,8 @@ namespace Tiklo.App.Games;
 public sealed class SoundController : Component
 {
     /// <summary>The voice prompts come in a block of twelve for each language; the two angle prompts follow.</summary>
-    public const int PlaceBrushPrompt = 0, PromptsPerLanguage = 12, ChineseAnglePrompt = 48, EnglishAnglePrompt = 49, VoiceClips = 50;
+    public const int PlaceBrushPrompt = 0, PromptsPerLanguage = 12, VoiceClips = 50;
+    public const int ChineseAnglePrompt = 48, EnglishAnglePrompt = 49;
 
     static readonly LanguageNumber[] VoiceBlocks =
         [LanguageNumber.English, LanguageNumber.Chinese, LanguageNumber.Japanese, LanguageNumber.Spanish];
@@ -42,7 +43,7 @@ public sealed class SoundController : Component
 
     public void playVoice(int number) => Play(number >= 0 && number < voiceClip.Count ? voiceClip[number] : null);
 
-    /// <summary>Speaks a prompt, given by its English number, in the system's language. Says nothing in one that has no voice.</summary>
+    /// <summary>Speaks a prompt, given by its English number, in the system's language, if that has a voice.</summary>
     public void PlayPrompt(int prompt)
     {
         if (Array.IndexOf(VoiceBlocks, SystemLanguage.Number) is >= 0 and var block)

@@ -87,7 +87,8 @@ public class LinkTests
         using var bench = new BrushBench();
         bench.App.Brush.Connect();
         bench.App.VirtualBrush.Silent = true;
-        foreach (var (ready, button, latched) in new[] { (true, 1, false), (true, 255, false), (false, 0, false), (true, 0, true), (true, 1, true) })
+        var packets = new[] { (true, 1, false), (true, 255, false), (false, 0, false), (true, 0, true), (true, 1, true) };
+        foreach (var (ready, button, latched) in packets)
         {
             TikloAPIScript.Instance!.GameIsReady = ready;
             bench.Send(BrushFirmware.Accelerometer, [.. new byte[15], (byte)button, 7, 7]);
@@ -99,7 +100,7 @@ public class LinkTests
     public void Packets_are_read_as_signed_big_endian_words()
     {
         using var bench = BrushBench.ByHand();
-        bench.Send(BrushFirmware.Orientation, Convert.FromHexString("40000000" + "C0000000" + "20000000" + "F0000000" + "FFFFFFFF"));
+        bench.Send(BrushFirmware.Orientation, Convert.FromHexString("40000000C000000020000000F0000000" + "FFFFFFFF"));
         Assert.Equal(new(1, -1, 0.5f, -0.25f), bench.Link.GameQuaternion);
 
         // |y| goes 1, 3, 1, 3 …: a window of n samples holds n - 1 changes of 2.
@@ -107,7 +108,7 @@ public class LinkTests
         var window = new TikloAccelerometer((_, y, _) => means.Add(y));
         var samples = 0;
         while (means.Count == 0)
-            window.AddAccelerometerData(Convert.FromHexString("00000000" + (samples++ % 2 == 0 ? "00010000" : "FFFD0000") + new string('0', 16)));
+            window.AddAccelerometerData(Convert.FromHexString($"{0:X8}{(samples++ % 2 == 0 ? "0001" : "FFFD")}{0:X20}"));
         Assert.InRange(samples, 18, 19);
         Assert.Equal(2.0 * (samples - 1) / samples, means[0], 9);
     }
@@ -136,7 +137,8 @@ public class LinkTests
     }
 
     [Theory]
-    [InlineData("ChineseSimplified", "voice/12"), InlineData("Japanese", "voice/24"), InlineData("Spanish", "voice/36"), InlineData("German", "")]
+    [InlineData("ChineseSimplified", "voice/12"), InlineData("Japanese", "voice/24")]
+    [InlineData("Spanish", "voice/36"), InlineData("German", "")]
     public void The_prompt_is_spoken_in_the_languages_that_have_a_voice(string language, string clip)
     {
         using var bench = new BrushBench(options: new() { Language = language });
@@ -173,6 +175,7 @@ public class LinkTests
         app.WaitForScene(SceneName.Main);
 
         Assert.False(app.VirtualBrush.IsConnected);
-        Assert.All(Statics.Current.Where(each => each.Field.DeclaringType == typeof(TikloAPIScript)), each => Assert.Null(each.Value));
+        var statics = Statics.Current.Where(each => each.Field.DeclaringType == typeof(TikloAPIScript));
+        Assert.All(statics, each => Assert.Null(each.Value));
     }
 }

@@ -35,7 +35,8 @@ public class ReachTests
     {
         using var bench = new BrushBench(leftHanded);
         bench.App.Brush.ConnectAndPress();
-        var tour = ToothLetters.All.SelectMany(tooth => Enum.GetValues<Position>().Select(side => new SurfaceId(tooth, side))).ToArray();
+        var tour = ToothLetters.All
+            .SelectMany(tooth => Enum.GetValues<Position>().Select(side => new SurfaceId(tooth, side))).ToArray();
         new Random(4).Shuffle(tour);
         foreach (var surface in tour)
         {
@@ -150,10 +151,13 @@ public class ReachTests
     public void A_game_picks_the_jaw_and_pins_the_brush_in_its_chosen_zones()
     {
         using var bench = BrushBench.ByHand();
-        var (pivot, brush, game) = (bench.App.Find<FollowTranslationScript>(), bench.App.Find<FollowRotationScript>(), new Zones());
-        (pivot.Surface, brush.monster, pivot.monsterIDs, pivot.monster) = (game, game, [11, 12], new SceneObject("Monster").At(3, 1, 4));
+        var (pivot, brush) = (bench.App.Find<FollowTranslationScript>(), bench.App.Find<FollowRotationScript>());
+        var game = new Zones();
+        pivot.Surface = brush.monster = game;
+        (pivot.monsterIDs, pivot.monster) = ([11, 12], new SceneObject("Monster").At(3, 1, 4));
 
-        foreach (var (zone, pitch, height) in new[] { (5, 280, -2), (5, 305, -2), (5, 0, 2), (5, 305, 2), (13, 0, -2), (13, 80, 2), (13, 180, -2) })
+        var moves = new[] { (5, 280, -2), (5, 305, -2), (5, 0, 2), (5, 305, 2), (13, 0, -2), (13, 80, 2), (13, 180, -2) };
+        foreach (var (zone, pitch, height) in moves)
         {
             game.currentSurface = zone;
             bench.Pose(pitch, 90);

@@ -4,7 +4,7 @@ using static TikloSDK.ToothSurfaceScript;
 
 namespace Tiklo.App.Tests.Harness;
 
-/// <summary>A child with the virtual brush. All that it does reaches the app as packets, for whichever hand the child uses.</summary>
+/// <summary>A child with the virtual brush. All that it does reaches the app as packets, for either hand.</summary>
 public sealed class TestBrush(TestApp app)
 {
     bool lowerJaw;
@@ -36,7 +36,7 @@ public sealed class TestBrush(TestApp app)
         app.Step(app.World.Time.Now < 10 ? (int)(60 / app.World.Time.Now) : 2);
     }
 
-    /// <summary>Moves onto a surface, such as "E_outside" or "Kb", by way of the other jaw's biting side if need be. Under a second.</summary>
+    /// <summary>Moves onto a surface, such as "E_outside" or "Kb", by way of the other jaw's biting side if need be.</summary>
     public void GoTo(string surface) => GoTo(SurfaceId.Parse(surface));
 
     public void GoTo(SurfaceId surface)

@@ -77,7 +77,8 @@ public sealed partial class LiveTikloScript
         if (_timeout == 0)
             RunState();
 
-        if (_connected && BluetoothIndicator.State != Indicator.LostCommunications && Time.Now - _lastMessageTime > LongestSilence)
+        var silent = _connected && Time.Now - _lastMessageTime > LongestSilence;
+        if (silent && BluetoothIndicator.State != Indicator.LostCommunications)
         {
             BluetoothIndicator.State = Indicator.LostCommunications;
             bluetoothMessage.NotReceivingTiklo();

@@ -3,7 +3,7 @@ using MessagePack;
 
 namespace Tiklo.App.Brush.Tools;
 
-/// <summary>For developers: steps a brush from one stored tooth position to the next with the mouse. A click makes it pulse.</summary>
+/// <summary>For developers: steps a brush over stored tooth positions with the mouse. A click makes it pulse.</summary>
 public sealed class TeethTracker : Component
 {
     public const string FileName = "/toothcoordiate.dat";
@@ -42,7 +42,8 @@ public sealed class TeethTracker : Component
     /// <summary>-1 when no upper tooth lies below the angle.</summary>
     public int GetIndexFromUpperTeeth(float angle) => FirstBelow(angle, 0, anglesBetweenCenter.Length / 2);
 
-    public int GetIndexFromLowerTeeth(float angle) => FirstBelow(angle, anglesBetweenCenter.Length / 2, anglesBetweenCenter.Length);
+    public int GetIndexFromLowerTeeth(float angle) =>
+        FirstBelow(angle, anglesBetweenCenter.Length / 2, anglesBetweenCenter.Length);
 
     public void SetUpperToothBrushPos(float angle)
     {

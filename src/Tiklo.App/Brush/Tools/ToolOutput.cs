@@ -13,5 +13,6 @@ static class ToolOutput
         update.Tooth.ToothColor = update.Tooth.ToothColor.Shaded(brightness);
     }
 
-    public static void Draw(Gui gui, Rect area, string text, float size) => gui.Label(area, text, new(size, Ink), Alignment.TopLeft);
+    public static void Draw(Gui gui, Rect area, string text, float size) =>
+        gui.Label(area, text, new(size, Ink), Alignment.TopLeft);
 }

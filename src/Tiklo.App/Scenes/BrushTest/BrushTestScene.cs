@@ -40,7 +40,8 @@ static class BrushTestScene
             ToolInsets.Positions(root).Hidden(),
         ];
 
-        root.With(new GameStarter(), new GameMechanismScript(), new TeethGlow(), status, new BrushPlacement { theText = placement })
+        root.With(new GameStarter(), new GameMechanismScript(), new TeethGlow(), status)
+            .With(new BrushPlacement { theText = placement })
             .Holding(
                 Sheet("Background", -1, Backdrop("brand/backdrop-calm")),
                 camera, camera.Subject, sounds,

@@ -15,7 +15,8 @@ static class ToolInsets
     /// <summary>A brush seen from its tip, tilted as the live one was at its last tooth update.</summary>
     public static SceneObject Angle(LiveTikloScript link, SceneObject root)
     {
-        var brush = new SceneObject("Display brush").Holding(BrushRig.Model(BrushMeshes.All[0]).Turned(90, 0, 0)).Turned(-90, 0, 0);
+        var brush = new SceneObject("Display brush")
+            .Holding(BrushRig.Model(BrushMeshes.All[0]).Turned(90, 0, 0)).Turned(-90, 0, 0);
         return Inset("Angle", root, brush, new(11, 1, 4)).With(new UploadAnglebrush { Brush = brush, Follow = link });
     }
 

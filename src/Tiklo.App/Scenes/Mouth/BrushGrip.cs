@@ -10,7 +10,7 @@ sealed class BrushGrip(LiveTikloScript link) : Component
 {
     const float Briskness = 22;
 
-    /// <summary>How far the head leans away from the gum: outside to let the bristles be seen, inside to come between the jaws.</summary>
+    /// <summary>How far the head leans away from the gum: to let the bristles be seen, and to come between the jaws.</summary>
     const float OutsideLean = 0.5f, InsideLean = 1.1f;
 
     Vector3 head;
@@ -20,7 +20,7 @@ sealed class BrushGrip(LiveTikloScript link) : Component
 
     protected override void OnLateUpdate() => Follow(1 - MathF.Exp(-Briskness * Time.UnscaledDelta));
 
-    /// <summary>Towards the hand; but at the back teeth of the hand's own side it swings down and round, to point forwards.</summary>
+    /// <summary>Towards the hand; at the back teeth of the hand's own side it swings round to point forwards.</summary>
     static Vector3 AlongTheTeeth(Vector3 back, int side)
     {
         var level = Vector3.Cross(Vector3.UnitY, back).Direction();
@@ -42,7 +42,8 @@ sealed class BrushGrip(LiveTikloScript link) : Component
         var up = Vector3.Cross(back, along).Direction();
         var axes = Matrix4x4.Create(new Vector4(along, 0), new(up, 0), new(Vector3.Cross(along, up), 0), Vector4.UnitW);
 
-        Transform.Rotation = rotation = Quaternion.Normalize(Quaternion.Slerp(rotation, Quaternion.CreateFromRotationMatrix(axes), share));
+        rotation = Quaternion.Normalize(Quaternion.Slerp(rotation, Quaternion.CreateFromRotationMatrix(axes), share));
+        Transform.Rotation = rotation;
         Transform.Position = head - Transform.Forward * BrushMeshes.Axis;
     }
 }

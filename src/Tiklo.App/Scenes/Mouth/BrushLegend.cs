@@ -42,5 +42,6 @@ sealed class BrushLegend(Func<bool> inUse) : Component
         Row(control, Label(meaning, Words, width).Aligned(Alignment.Left)).Spaced(9);
 
     static Shape KeyCap(string key, float width = KeySize) =>
-        Box(new(Theme.Cream, 9) { Lip = 3 }, width, KeySize).Holding(Readout(key, Words with { Colour = Theme.Navy }, width, key).At(0, 1));
+        Box(new(Theme.Cream, 9) { Lip = 3 }, width, KeySize)
+            .Holding(Readout(key, Words with { Colour = Theme.Navy }, width, key).At(0, 1));
 }

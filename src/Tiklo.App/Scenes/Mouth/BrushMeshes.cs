@@ -86,7 +86,8 @@ static class BrushMeshes
     static float Heart(float around)
     {
         var fromNotch = MathF.Abs(Angles.Delta(0, around * Angles.ToDegrees));
-        return 0.44f - 0.2f * Sculpt.Bump(fromNotch, 16) + 0.22f * Sculpt.Bump(fromNotch - 48, 34) + 0.2f * Sculpt.Bump(fromNotch - 180, 24);
+        var (notch, lobe, tip) = (Sculpt.Bump(fromNotch, 16), Sculpt.Bump(fromNotch - 48, 34), Sculpt.Bump(fromNotch - 180, 24));
+        return 0.44f - 0.2f * notch + 0.22f * lobe + 0.2f * tip;
     }
 
     static Colour Rainbow(float x) => x switch { > -8.3f => Lilac, > -8.9f => Pink, > -9.5f => Sun, > -10.1f => Mint, _ => Sky };

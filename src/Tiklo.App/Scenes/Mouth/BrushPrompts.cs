@@ -17,7 +17,8 @@ sealed class BrushPrompts
         SceneObject gray = Lamp("Gray", Theme.Slate), blue = Lamp("Blue", Theme.DeepSky), red = Lamp("Red", Theme.Danger);
         Indicator = new BluetoothIndicatorScript { GrayIcon = gray, BlueIcon = blue, RedIcon = red }
             .On("Bluetooth").Sized(IconSize, IconSize)
-            .Holding(Box(new(Theme.White, IconSize) { Shadow = 10 }, IconSize, IconSize), Icon("bluetooth", 42, Theme.Mist), gray, blue, red);
+            .Holding(Box(new(Theme.White, IconSize) { Shadow = 10 }, IconSize, IconSize), Icon("bluetooth", 42, Theme.Mist))
+            .Holding(gray, blue, red);
 
         Messages = new BlueToothMessageScript { soundController = sounds, yes = voiceSwitch }.On("Brush messages");
 
@@ -43,7 +44,8 @@ sealed class BrushPrompts
             Messages.theMessages.Add(Visibility.Of(Messages.Object.AddChild(window.With(new EaseIn()).Hidden())));
 
         var pressPicture = Art("icons/hand", IconSize);
-        ButtonPush = new TikloButtonPush { ImageTikloButton = pressPicture }.On("Press the button").Holding(pressPicture).Hidden();
+        ButtonPush = new TikloButtonPush { ImageTikloButton = pressPicture }.On("Press the button")
+            .Holding(pressPicture).Hidden();
         Messages.Holding(ButtonPush);
     }
 

@@ -2,7 +2,7 @@ namespace Tiklo.App.Scenes.Mouth;
 
 /// <summary>A kind of tooth. It is modelled standing up, with its outside towards +z.</summary>
 /// <param name="Size">Half its width and half its depth.</param>
-/// <param name="Profile">From the root to the middle of the top: the shares of the width and depth (x, z) at each height (y).</param>
+/// <param name="Profile">From the root to the middle of the top: shares of width and depth (x, z) by height (y).</param>
 /// <param name="Point">How far the middle of the edge stands above its corners.</param>
 /// <param name="Cusps">The height of the four cusps of a molar.</param>
 sealed record CrownShape(Vector2 Size, Vector3[] Profile, float Squareness, float Point = 0, float Cusps = 0)

@@ -36,7 +36,7 @@ sealed class MouthView
 
     public ToothSurfaceScript Surface(SurfaceId id) => Teeth[id.Tooth].ToothSurfaceList[(int)id.Side];
 
-    /// <summary>Looks at a mouth at the origin from the front. The mouth takes the middle three fifths of a full screen.</summary>
+    /// <summary>Looks at a mouth at the origin from the front. It takes the middle three fifths of a full screen.</summary>
     public static Camera FrontCamera()
     {
         var camera = new Camera { FieldOfView = 26 }.On("Main Camera").At(0, 0, 50).Turned(0, 180, 0);
@@ -53,10 +53,11 @@ sealed class MouthView
 
         // A tooth faces along its arch angle, which on an ellipse is not quite square to the arch. Its crown makes up for that.
         var squaring = Rotations.Looking(MouthMeshes.Outwards(place)).ToEuler().Y - (90 - DentalArch.AngleOf(place));
-        var crown = new MeshRenderer((upper ? MouthMeshes.Upper : MouthMeshes.Lower).Crown(place)) { Colour = Enamel, Gloss = 0.3f }
+        var crown = new MeshRenderer((upper ? MouthMeshes.Upper : MouthMeshes.Lower).Crown(place)) { Colour = Enamel }
             .On($"{ToothLetters.SuccessorOf(letter)}").Turned(0, squaring, 0);
 
-        return new ToothScript { Identifier = letter, Row = upper ? ToothScript.ToothRow.Top : ToothScript.ToothRow.Bottom, Renderer = crown }
+        var row = upper ? ToothScript.ToothRow.Top : ToothScript.ToothRow.Bottom;
+        return new ToothScript { Identifier = letter, Row = row, Renderer = crown }
             .On($"Y-{letter}-1").Holding(surfaces).Holding(crown);
     }
 

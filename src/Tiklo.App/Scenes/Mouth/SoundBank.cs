@@ -11,6 +11,7 @@ static class SoundBank
     {
         var bank = new SceneObject("Sounds");
         AudioSource Effect(string name) => bank.Add(new AudioSource($"effects/{name}"));
+        AudioSource Voice(int number) => bank.Add(new AudioSource($"voice/{number:00}"));
         AudioSource Music(string name) => bank.Add(new AudioSource($"music/{name}") { Loop = true, Volume = MusicVolume });
 
         return bank.Add(new SoundController
@@ -21,7 +22,7 @@ static class SoundBank
             BoxingSound1 = Effect("punch"),
             Winsound = Effect("win"),
             AttackingSounds = [Effect("scrub-1"), Effect("scrub-2"), Effect("scrub-3")],
-            voiceClip = [.. Enumerable.Range(0, SoundController.VoiceClips).Select(n => bank.Add(new AudioSource($"voice/{n:00}")))],
+            voiceClip = [.. Enumerable.Range(0, SoundController.VoiceClips).Select(Voice)],
             Backtrack = Music("castle"),
             Backtrack2 = Music("space"),
         });
