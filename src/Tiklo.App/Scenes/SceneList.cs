@@ -1,6 +1,7 @@
 using Tiklo.App.Scenes.BrushTest;
 using Tiklo.App.Scenes.MiniGames;
 using Tiklo.App.Scenes.Shooter;
+using Tiklo.App.Scenes.Main;
 using Tiklo.App.Scenes.Start;
 
 namespace Tiklo.App.Scenes;
@@ -12,8 +13,8 @@ static class SceneList
     [
         new(SceneName.Start, StartScene.Build, "brand"),
         new(SceneName.Loading, LoadingScene.Build, "brand"),
-        new(SceneName.Main, root => root.AddChild(Splash.Build(out _)), "brand", "icons", "avatars", "rewards", "cards"),
         new(SceneName.Shooter, ShooterScene.Build, "shooter", "effects", "prompts", "icons"),
+        new(SceneName.Main, MainScene.Build, "brand", "icons", "avatars", "rewards", "cards"),
         new(SceneName.BrushTest, BrushTestScene.Build, "brand", "prompts", "icons"),
         new(SceneName.Flyer, FlyerScene.Build, "flyer", "effects", "rewards", "icons"),
         new(SceneName.Catch, CatchScene.Build, "catch", "effects", "rewards", "icons"),

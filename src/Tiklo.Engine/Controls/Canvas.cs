@@ -13,7 +13,8 @@ public sealed class Canvas : ScreenLayer
 
     internal void Arrange() => Arrange(Object);
 
-    internal override void Paint(Painter painter) => Paint(Object, painter);
+    internal override void Paint(Painter painter) =>
+        Paint(Object, painter, Math.Max(0, Object.children.FindLastIndex(static child => child.IsShown && child.Get<Cover>() is not null)));
 
     internal SceneObject? ObjectAt(Vector2 point) => ObjectAt(Object, point);
 
@@ -35,7 +36,7 @@ public sealed class Canvas : ScreenLayer
             child.Get<Anchor>()?.Place(branch.Transform.Size);
     }
 
-    static void Paint(SceneObject branch, Painter painter)
+    static void Paint(SceneObject branch, Painter painter, int first = 0)
     {
         var (tint, clip) = (painter.Tint, painter.Clip);
         if (branch.Get<Group>() is { } group)
@@ -51,10 +52,10 @@ public sealed class Canvas : ScreenLayer
 
             if (branch.Get<ScrollView>() is not null)
                 painter.Clip = clip.Intersect(branch.Transform.ScreenArea);
-            foreach (var child in branch.children)
+            for (var i = first; i < branch.children.Count; i++)
             {
-                if (child.IsShown)
-                    Paint(child, painter);
+                if (branch.children[i].IsShown)
+                    Paint(branch.children[i], painter);
             }
         }
 

@@ -6,7 +6,7 @@ using Tiklo.Service;
 namespace Tiklo.App.Tests.Harness;
 
 /// <summary>The real service and relay. Their ports are fixed, so each gets a loopback address of its own.</summary>
-public sealed class TestService : IDisposable
+public sealed partial class TestService : IDisposable
 {
     readonly ServiceOptions options;
     TikloService? running;

@@ -1,6 +1,7 @@
 using Tiklo.App.Backend;
 using Tiklo.App.Backend.Translation;
 using Tiklo.App.Games.Reporting;
+using Tiklo.App.Shell.Accounts;
 
 namespace Tiklo.App.Scenes.Start;
 
@@ -13,6 +14,7 @@ static class KeptObjects
         new SceneInfoSync().On("SceneInfoSync"),
         new ShopItem().On("ShopItem"),
         new SessionQueue().On("SessionQueue"),
+        new UserInfoManager().On("UserInfoManager"),
         new TextExtractor { textFile = "languages.csv" }.On("Translation"),
     ];
 }

@@ -1,0 +1,38 @@
+using Tiklo.App.Scenes.Look;
+using Tiklo.App.Shell.Accounts;
+using Tiklo.App.Shell.Children;
+using Tiklo.App.Shell.Panels;
+
+namespace Tiklo.App.Scenes.Main;
+
+/// <summary>What the panels' builders share: the components that they bind their controls to and hand their views to.</summary>
+sealed class MainParts
+{
+    public MainParts()
+    {
+        Canvas = Ui.Sheet("UIstuff", 0).With(Router, Manager);
+        Manager.notice = Canvas.Add(new Notice { boxbg = Theme.MessageBox });
+        Session.cs = Router;
+    }
+
+    /// <summary>Always shown, so it is also the place for a component that must run while its panel is closed.</summary>
+    public SceneObject Canvas { get; }
+
+    public ChangeScene Router { get; } = new();
+    public UIManager Manager { get; } = new();
+    public MainFrame Frame { get; } = new();
+    public UserInfoManager Session { get; } = UserInfoManager.GetInstance();
+
+    /// <summary>Lays a panel over all that were added before it, and enters it in either array or both.</summary>
+    public SceneObject Add(SceneObject panel, int? router = null, int? manager = null) => Canvas.AddChild(Enter(panel, router, manager));
+
+    /// <summary>Enters a part of a panel in the arrays and leaves it where it is.</summary>
+    public SceneObject Enter(SceneObject panel, int? router = null, int? manager = null)
+    {
+        if (router is { } routerIndex)
+            Router.rects[routerIndex] = panel;
+        if (manager is { } managerIndex)
+            Manager.rects[managerIndex] = panel;
+        return panel;
+    }
+}

@@ -1,0 +1,43 @@
+using Tiklo.App.Scenes.Look;
+using Tiklo.App.Scenes.Main.Accounts;
+using Tiklo.App.Scenes.Main.Family;
+using Tiklo.App.Scenes.Main.Home;
+using Tiklo.App.Shell.Accounts;
+using Tiklo.App.Shell.Panels;
+
+namespace Tiklo.App.Scenes.Main;
+
+/// <summary>The main scene, panel by panel from the bottom up.</summary>
+static class MainScene
+{
+    public static void Build(SceneObject root)
+    {
+        var main = new MainParts();
+        main.Session.mainFrame = main.Frame;
+
+        // For children
+        MainScreenPanel.Add(main);
+        ChildListPanel.Add(main);
+        GameSelectPanel.Add(main);
+        GameListPanel.Add(main);
+
+        // For parents
+        ParentalCentrePanel.Add(main);
+        main.Manager.mask = main.Add(Ui.Dim().Hidden(), RouterPanel.Backdrop, ManagerPanel.Backdrop);
+        main.Enter(main.Manager.mask, RouterPanel.ShopBackdrop);
+
+        // Records
+
+        // Shop and settings
+
+        // Letters and friends
+
+        // The family and its account
+        main.Frame.loginT = LoginPanel.Add(main);
+
+        // Over everything
+        HintPanels.Add(main);
+
+        root.AddChild(main.Canvas.With(new ManageLogin(), main.Frame));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tiklo.App.Shell.Accounts;
+
+public enum GameState
+{
+    None,
+    Gaming,
+    NoResponsed,
+}
