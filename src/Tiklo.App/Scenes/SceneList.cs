@@ -1,4 +1,5 @@
 using Tiklo.App.Scenes.BrushTest;
+using Tiklo.App.Scenes.Castle;
 using Tiklo.App.Scenes.MiniGames;
 using Tiklo.App.Scenes.Shooter;
 using Tiklo.App.Scenes.Main;
@@ -12,6 +13,9 @@ static class SceneList
     public static readonly SceneDefinition[] All =
     [
         new(SceneName.Start, StartScene.Build, "brand"),
+        new(SceneName.Castle, CastleScene.Build, CastleStage.ArtFolders),
+        new(SceneName.CastleTouch, CastleVariants.BuildTouch, CastleStage.ArtFolders),
+        new(SceneName.CastleDemo, CastleVariants.BuildDemo, CastleStage.ArtFolders),
         new(SceneName.Loading, LoadingScene.Build, "brand"),
         new(SceneName.Shooter, ShooterScene.Build, "shooter", "effects", "prompts", "icons"),
         new(SceneName.Main, MainScene.Build, "brand", "icons", "avatars", "rewards", "cards"),

@@ -8,8 +8,11 @@ public readonly record struct SurfaceId(string Tooth, Position Side)
 {
     static readonly string[] Words = ["outside", "inside", "up"], Marks = ["o", "i", "b"];
 
+    /// <summary>The back-end's word for the side.</summary>
+    public string Word => Words[(int)Side];
+
     /// <summary>The back-end's form: "E_outside", "E_inside", "A_up".</summary>
-    public string Long => $"{Tooth}_{Words[(int)Side]}";
+    public string Long => $"{Tooth}_{Word}";
 
     /// <summary>The session recorder's form: "Eo", "Ei", "Ab".</summary>
     public string Short => Tooth + Marks[(int)Side];

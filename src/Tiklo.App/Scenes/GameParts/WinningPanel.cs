@@ -8,7 +8,8 @@ namespace Tiklo.App.Scenes.GameParts;
 /// <param name="Object">A whole page, hidden until the game shows it.</param>
 /// <param name="Stars">Hidden until they are earned.</param>
 /// <param name="Result">The large line under the stars, named "Result".</param>
-sealed record WinningPanel(SceneObject Object, Visibility[] Stars, Text Result)
+/// <param name="Heading">The ribbon.</param>
+sealed record WinningPanel(SceneObject Object, Visibility[] Stars, Text Result, SceneObject Heading)
 {
     const float Width = 900;
 
@@ -19,12 +20,13 @@ sealed record WinningPanel(SceneObject Object, Visibility[] Stars, Text Result)
             StarPlace(2, 200).At(235, -20).Turned(0, 0, -14)];
         var result = Readout("Result", Theme.Title, Width);
         var card = Card("Card", [Area("UnderRibbon", Width, 30), Area("Stars", Width, 250, places), result, .. below]);
-        card.Holding(Pinned(Ribbon(title), Alignment.Top, 0, -20));
+        var heading = card.Object.AddChild(Pinned(Ribbon(title), Alignment.Top, 0, -20));
 
         return new(
             Page(name, Dim(), card.With(new EaseIn { From = 0.6f, Seconds = 0.4f }).At(0, -40)).Hidden(),
             [.. places.Select(place => place.GetBelow<Visibility>()!)],
-            result);
+            result,
+            heading);
     }
 
     /// <summary>A coral ribbon with a few white words on it.</summary>

@@ -1,0 +1,12 @@
+namespace Tiklo.App.Games.Castle.Display;
+
+public sealed class MonsterAnimator : Component
+{
+    public const string Arrival = "ArrivingMonster", Idle = "IdleMonster";
+
+    public required Animator anim;
+
+    public void Arriving() => anim.Play(Arrival);
+
+    public void WhenArrived() => anim.Play(Idle);
+}

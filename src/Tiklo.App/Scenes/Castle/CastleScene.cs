@@ -1,0 +1,90 @@
+using Tiklo.App.Brush;
+using Tiklo.App.Games.Castle;
+using Tiklo.App.Games.Castle.Results;
+using Tiklo.App.Games.Session;
+using Tiklo.App.Scenes.GameParts;
+using Tiklo.App.Scenes.Look;
+using TikloSDK;
+using static Tiklo.App.Scenes.Look.Ui;
+
+namespace Tiklo.App.Scenes.Castle;
+
+/// <summary>The castle game.</summary>
+static class CastleScene
+{
+    /// <summary>
+    /// Behind the back teeth, which are the hardest to find, the brush is held to the monster's tooth. Each of these zones follows
+    /// a biting surface, so the child still has to turn the bristles inwards.
+    /// </summary>
+    static readonly int[] PinnedZones = [4, 10, 21];
+
+    public static void Build(SceneObject root)
+    {
+        var stage = new CastleStage(root, "Sugar monsters have crept into the castle. Brush them all away!");
+        var monster = new MonsterFigure(stage.Hub);
+        var score = Gauges.Score(out var scoreText);
+        var count = score.Add(new TikloFactorCount { thisText = scoreText });
+        var clock = GameClock.Build();
+        var angleCue = PostureCues.Angle(stage);
+        var level = PostureCues.Level(stage);
+
+        var coins = Readout("Coins", Theme.Heading, 130).Aligned(Alignment.Left);
+        var winning = CastleResults.Build(stage, out var fireworks,
+            Row(Art("rewards/gold", 84), coins).Spaced(Theme.SmallGap),
+            Row(Button("My teeth", stage.Exits.LastSession, CastleResults.ButtonWidth, "tooth"),
+                Button("My scores", () => stage.Exits.LeaveFor(SceneName.ScoreHistory), CastleResults.ButtonWidth, "chart")));
+        winning.Object.Add(new CalculatingWinningScene
+        {
+            tikloFactorCount = count,
+            thisText = winning.Result,
+            star1 = winning.Stars[0],
+            star2 = winning.Stars[1],
+            star3 = winning.Stars[2],
+        });
+
+        var game = monster.Object.Add(new MonsterObject
+        {
+            liveTiklo = stage.Rig.Link,
+            startScreen = stage.StartScreen,
+            pauseGame = stage.Pause,
+            teethBase = stage.Mouth.TeethBase,
+            eventController = stage.Hub,
+            SoundController = stage.Sounds,
+            monsterTypeList = monster.Looks,
+            coinSplash = CastleEffects.CoinSplash(),
+            lifeBarMonster = stage.LifeBar.Faces,
+            dataCenter = root.Add(new DataCenterScript { tikloFactorCount = count }),
+            stars = monster.Object.Add(CastleEffects.Stars()),
+            AppearEffect = monster.Object.Add(CastleEffects.Puff(Theme.Lilac)),
+            Brushs = stage.Rig.Models,
+            Translation = stage.Rig.Pivot,
+            TimerSetting = clock,
+            Fireworks = fireworks,
+            music = stage.Music.music,
+            degreecam = angleCue.Camera,
+            Horizontal = level,
+            Congradulation = Visibility.Of(winning.Heading.AddChild(WinningPanel.Ribbon("Congratulations!").Hidden())),
+            WinningScene = winning.Object,
+            FinalScore = scoreText,
+            winningScore = coins,
+        });
+
+        root.Add(new CountDown
+        {
+            theMonster = game,
+            eventController = stage.Hub,
+            ClockOver = clock,
+            soundcontroller = stage.Sounds,
+            image = stage.LifeBar.AddCountdown(out var digit),
+            tenthsSeconds = digit,
+            AppearEffect = monster.Object.Add(CastleEffects.Puff(Theme.White)),
+        });
+
+        clock.killTime = stage.Exits.mo = game;
+        (stage.Rig.Pivot.monsterIDs, stage.Rig.Pivot.monster) = (PinnedZones, stage.Spot.Tooth);
+        angleCue.Follow(game);
+        stage.Arena.AddChild(monster.Runaway());
+        stage.Hud.Holding(clock.At(Gauges.RightColumn, 250), score, angleCue.Badge.At(Gauges.RightColumn, -230), level.At(Gauges.RightColumn, -415));
+        stage.Present(game, winning.Object);
+    }
+}

@@ -1,0 +1,79 @@
+using Tiklo.App.Brush;
+using Tiklo.App.Games;
+using Tiklo.App.Games.Castle.Display;
+using Tiklo.App.Scenes.GameParts;
+using Tiklo.App.Scenes.Look;
+using Tiklo.App.Scenes.Mouth;
+using TikloSDK;
+using static Tiklo.App.Scenes.Look.Ui;
+
+namespace Tiklo.App.Scenes.Castle;
+
+/// <summary>All that the three monster games play on: the castle, the mouth, the brush, the wizard, the gauges and the menus.</summary>
+sealed class CastleStage
+{
+    public static readonly string[] ArtFolders = ["castle", "effects", "rewards", "icons", "prompts", "brand"];
+
+    readonly SceneObject root, windows;
+
+    /// <param name="invitation">What the start screen asks of the child.</param>
+    public CastleStage(SceneObject root, string invitation)
+    {
+        this.root = root;
+        Music = MusicButton.Build(Sounds.Backtrack, Sounds);
+        Rig = new(Sounds, Music.music);
+        Menu = new(Pause, Exits.checkUpdate, Music);
+        StartScreen = Visibility.Of(CastleStartScreen.Build(invitation, Pause.UnPauseTheGame));
+        LifeBar = new();
+
+        // From this far off the back teeth are not dwarfed by the front ones, and a coin's flight ends on the score.
+        var camera = MouthView.FrontCamera().At(0, 0, 86);
+        camera.FieldOfView = 14;
+        camera.Subject = Arena = new SceneObject("Arena").Holding(Mouth.Root.With(new TransparentTeeth()), Rig.Root, Spot.Object);
+
+        Hud = Sheet("Hud", 1,
+            LifeBar.Object.At(0, 440),
+            SideMarkers.Build().At(-790, 190),
+            Wizard.Build(() => camera.WorldToScreen(Spot.Position) - Screen.Size / 2).At(-750, -300),
+            Gauges.Progress().At(0, -415),
+            Rig.Prompts.Indicator.At(Theme.ControlHeight + Theme.Gap - Theme.CornerX, Theme.CornerY));
+        windows = Sheet("Windows", 2, Rig.Prompts.Messages, StartScreen);
+
+        root.With(Hub, Pause, Exits, new GameCues { Hit = Sounds.PlayBoxingSound, Ended = ClearForResult })
+            .Holding(Sheet("Background", -1, Backdrop("castle/backdrop")), camera, Sounds, Arena, Hud, windows, Menu.Object);
+    }
+
+    public EventController Hub { get; } = new();
+    public PauseTheGameScript Pause { get; } = new();
+    public Gamebutton Exits { get; } = new();
+    public SoundController Sounds { get; } = SoundBank.Build();
+    public MouthView Mouth { get; } = new();
+    public ZoneSpot Spot { get; } = new();
+    public Music Music { get; }
+    public BrushRig Rig { get; }
+    public PauseMenu Menu { get; }
+    public Visibility StartScreen { get; }
+    public LifeBar LifeBar { get; }
+
+    /// <summary>What the main camera sees.</summary>
+    public SceneObject Arena { get; }
+    public SceneObject Hud { get; }
+
+    /// <summary>Puts a game, whose object is in no scene yet, and its result on the stage.</summary>
+    public void Present(MonsterGame game, SceneObject result)
+    {
+        Rig.FollowZonesOf(game);
+        Arena.AddChild(game);
+        windows.AddChild(result);
+    }
+
+    /// <summary>A small 3D picture that stands apart from the arena.</summary>
+    public void AddAside(params IEnumerable<SceneObject> objects) => root.Holding(objects);
+
+    void ClearForResult()
+    {
+        Menu.HideButtons();
+        Hud.Hide();
+        Rig.Prompts.Messages.Object.Hide();
+    }
+}

@@ -1,0 +1,105 @@
+using Tiklo.App.Backend;
+using Tiklo.App.Brush;
+using Tiklo.App.Games.Castle.Display;
+using Tiklo.App.Games.Castle.Results;
+using Tiklo.App.Games.Session;
+using Tiklo.App.Scenes.GameParts;
+using Tiklo.App.Scenes.Look;
+using TikloSDK;
+using static Tiklo.App.Scenes.Look.Ui;
+
+namespace Tiklo.App.Scenes.Castle;
+
+/// <summary>The two simpler games on the castle's stage.</summary>
+static class CastleVariants
+{
+    const float ToolWidth = 290;
+
+    public static void BuildTouch(SceneObject root)
+    {
+        var stage = new CastleStage(root, "Take your time. Each monster waits until you have brushed its very tooth.");
+        var monster = new MonsterFigure(stage.Hub);
+        var score = Gauges.Score(out var scoreText);
+        var count = score.Add(new TikloFactorCount { thisText = scoreText });
+
+        var winning = CastleResults.Build(stage, out var fireworks, Button("My teeth", stage.Exits.LastSession, CastleResults.ButtonWidth, "tooth"));
+        winning.Object.With(
+            new CalculatingWinningScene2
+            {
+                tikloFactorCount = count,
+                thisText = winning.Result,
+                star1 = winning.Stars[0],
+                star2 = winning.Stars[1],
+                star3 = winning.Stars[2],
+            });
+
+        var game = monster.Object.Add(new MonsterObject_Touch
+        {
+            liveTiklo = stage.Rig.Link,
+            startScreen = stage.StartScreen,
+            pauseGame = stage.Pause,
+            teethBase = stage.Mouth.TeethBase,
+            eventController = stage.Hub,
+            SoundController = stage.Sounds,
+            monsterTypeList = monster.Looks,
+            coinSplash = CastleEffects.CoinSplash(),
+            lifeBarMonster = stage.LifeBar.Faces,
+            dataCenter = root.Add(new DataCenterScript { tikloFactorCount = count }),
+            stars = monster.Object.Add(CastleEffects.Stars()),
+            lightning = monster.Object.Add(CastleEffects.Lightning()),
+            winningBox = Visibility.Of(winning.Object),
+        });
+
+        var skip = Button("Skip", game.StartWithFirstMonster, ToolWidth, "forward").Hidden();
+        root.Add(new GameCues { Placed = _ => skip.Object.Show(), Ended = () => Celebrate(winning, count, fireworks) });
+        stage.Hud.Holding(score, skip.At(Gauges.RightColumn, 230));
+        Present(stage, game, winning.Object);
+    }
+
+    public static void BuildDemo(SceneObject root)
+    {
+        var stage = new CastleStage(root, "A quick tour of the mouth: one touch of the brush for each monster.");
+        var burst = CastleEffects.CoinSplash();
+        var winning = CastleResults.Build(stage, out _);
+
+        var game = new MonsterObjectWithoutMonsterScript
+        {
+            liveTiklo = stage.Rig.Link,
+            startScreen = stage.StartScreen,
+            pauseGame = stage.Pause,
+            teethBase = stage.Mouth.TeethBase,
+            eventController = stage.Hub,
+            SoundController = stage.Sounds,
+            winningBox = Visibility.Of(winning.Object),
+            monsterTemplate = new("Monster", () =>
+            {
+                var monster = new MonsterFigure(stage.Hub);
+                return monster.Object.With(new MonsterScript { monsterTypeList = monster.Looks, deathBurst = burst });
+            }),
+        }.On("Demonstration");
+
+        root.Add(new TestingScript { eventController = stage.Hub });
+        stage.Hud.Holding(Gauges.Score(out var hits).With(new IncreaseWhenMonsterHit { theText = hits }));
+        Present(stage, game, winning.Object);
+    }
+
+    static void Present(CastleStage stage, MonsterGame game, SceneObject result)
+    {
+        var byTilt = Checkbox("Jaw by tilt", ToolWidth);
+        byTilt.Changed += _ => game.ChangeManualUpperLowerChange();
+        stage.Hud.Holding(
+            Column(byTilt, Button("Other jaw", game.ChangeBrushPosition, ToolWidth, "turn")).Spaced(0)
+                .Framed(Theme.Tile, Theme.SmallGap, Theme.SmallGap).At(Gauges.RightColumn, -400));
+
+        stage.Rig.Models[0].Show();
+        stage.Present(game, result);
+    }
+
+    static void Celebrate(WinningPanel winning, TikloFactorCount count, Particles[] fireworks)
+    {
+        // The bare score stays in the languages that the result has no label for.
+        winning.Result.ShowNumber(count.totalFactor);
+        winning.Object.Show();
+        Array.ForEach(fireworks, firework => firework.Play());
+    }
+}

@@ -1,0 +1,37 @@
+using Tiklo.App.Games.Castle;
+using Tiklo.App.Games.Castle.Display;
+using Tiklo.App.Scenes.Look;
+using static Tiklo.App.Scenes.Look.Ui;
+
+namespace Tiklo.App.Scenes.Castle;
+
+/// <summary>The score and the progress.</summary>
+static class Gauges
+{
+    public const float RightColumn = 790;
+
+    /// <summary>It stands where the coins end their flight.</summary>
+    public static SceneObject Score(out Text number)
+    {
+        number = Readout("Score", Theme.Heading, 130, "0").At(42, 2);
+        return Box(new(Theme.Cream, 52) { Border = 4, BorderColour = Theme.Navy, Shadow = 10 }, 250, 104).At(RightColumn, 0)
+            .Holding(Art("rewards/gold", 88).At(-72, 0), number);
+    }
+
+    /// <summary>The mascot walks towards the cup, a step for each monster.</summary>
+    public static SceneObject Progress()
+    {
+        const float width = 760;
+        var track = ProgressBar(width, 40, Theme.Sun, out var bar);
+        var mascot = Art("brand/mascot", 96).With(new Blink(), new AnimatorScript());
+        mascot.With(new Animator
+        {
+            ["Standing"] = new(1, _ => { }),
+            [IncreaseWhenMonsterKill.Flashing] = new(0.5f, time => mascot.Transform.LocalScale = new(1 + 0.45f * MathF.Sin(time * MathF.PI))),
+        });
+
+        var handle = new SceneObject("Handle").At(0, 10).Holding(mascot);
+        var steps = new IncreaseWhenMonsterKill { theSlider = track.Add(new Slider(bar, handle.Transform) { Maximum = 1.1f }) };
+        return track.Named("Progress").With(steps).Holding(Art("rewards/trophy", 92).At(width / 2 + 30, 10), handle);
+    }
+}

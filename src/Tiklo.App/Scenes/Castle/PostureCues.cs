@@ -1,0 +1,43 @@
+using Tiklo.App.Games.Castle.Posture;
+using Tiklo.App.Scenes.Look;
+using Tiklo.App.Scenes.Mouth;
+using TikloSDK;
+using static Tiklo.App.Scenes.Look.Ui;
+
+namespace Tiklo.App.Scenes.Castle;
+
+/// <summary>The two small guides to holding the brush.</summary>
+static class PostureCues
+{
+    /// <param name="Camera">Hidden until the game switches it on.</param>
+    /// <param name="Follow">Gives the cue the game whose zone it judges by.</param>
+    public sealed record AngleCue(SceneObject Badge, Camera Camera, Action<IZoneSource> Follow);
+
+    /// <summary>A brush seen from its tip, in a ring that turns green at a good angle.</summary>
+    public static AngleCue Angle(CastleStage stage)
+    {
+        const float size = 170;
+        var brush = new SceneObject("Display brush").Holding(BrushRig.Model(BrushMeshes.All[0]).Turned(90, 0, 0));
+        var ring = new SpriteRenderer("effects/ring", 7, 7) { FacesCamera = true, OnTop = true }.On("Cue");
+        var subject = new SceneObject("Angle cue").Holding(brush, ring);
+        var camera = new Camera { Subject = subject, Orthographic = true, HalfHeight = 3.5f }.On("Angle camera").At(30, 0).Turned(0, -90, 0);
+
+        stage.AddAside(subject, camera.Hidden());
+        var badge = Box(new(Theme.Cream, size) { Border = 4, BorderColour = Theme.Navy, Shadow = 10 }, size, size).Named("Angle")
+            .With(new CameraView(camera));
+        return new(badge, camera, game => subject.Add(new AngleBrush { Brush = brush, Follow = stage.Rig.Link, Cube = ring, mo = game }));
+    }
+
+    /// <summary>A ball that rolls off its target when the brush is not held level.</summary>
+    public static SceneObject Level(CastleStage stage)
+    {
+        const float size = 150, unitsPerStep = 150;
+
+        // The marker slides along its local z, so its rail is turned to lie across the screen, and the ball is turned back.
+        var marker = new SceneObject("Marker").At(0, ArrowonTarget.Height)
+            .Holding(Art("castle/level-ball", 0.3f * size).Turned(0, -90, 0).Scaled(1 / unitsPerStep));
+        var rail = new SceneObject("Rail").At(0, -ArrowonTarget.Height * unitsPerStep).Turned(0, 90, 0).Scaled(unitsPerStep).Holding(marker);
+        return Art("castle/level-target", size).Named("Level").Holding(rail)
+            .With(new ArrowonTarget { Arraw = marker.Transform, Livebrush = stage.Rig.Link, sd = stage.Sounds });
+    }
+}
