@@ -1,8 +1,9 @@
 using Tiklo.App.Scenes.BrushTest;
 using Tiklo.App.Scenes.Castle;
-using Tiklo.App.Scenes.MiniGames;
-using Tiklo.App.Scenes.Shooter;
 using Tiklo.App.Scenes.Main;
+using Tiklo.App.Scenes.MiniGames;
+using Tiklo.App.Scenes.Records;
+using Tiklo.App.Scenes.Shooter;
 using Tiklo.App.Scenes.Start;
 
 namespace Tiklo.App.Scenes;
@@ -18,7 +19,11 @@ static class SceneList
         new(SceneName.CastleDemo, CastleVariants.BuildDemo, CastleStage.ArtFolders),
         new(SceneName.Loading, LoadingScene.Build, "brand"),
         new(SceneName.Shooter, ShooterScene.Build, "shooter", "effects", "prompts", "icons"),
-        new(SceneName.Main, MainScene.Build, "brand", "icons", "avatars", "rewards", "cards"),
+        new(SceneName.Main, MainScene.Build, "brand", "icons", "avatars", "rewards", "cards", "records"),
+        new(SceneName.LastSessionFile, LastSessionFileScene.Build, RecordWidgets.ArtFolders),
+        new(SceneName.LastSession, LastSessionScene.Build, RecordWidgets.ArtFolders),
+        new(SceneName.TeethOverview, TeethOverviewScene.Build, RecordWidgets.ArtFolders),
+        new(SceneName.ScoreHistory, ScoreHistoryScene.Build, RecordWidgets.ArtFolders),
         new(SceneName.BrushTest, BrushTestScene.Build, "brand", "prompts", "icons"),
         new(SceneName.Flyer, FlyerScene.Build, "flyer", "effects", "rewards", "icons"),
         new(SceneName.Catch, CatchScene.Build, "catch", "effects", "rewards", "icons"),

@@ -1,0 +1,5 @@
+namespace Tiklo.App.Records.Teeth;
+
+/// <summary>One tooth of a flat panel.</summary>
+/// <param name="Face">The chewing face that lies within a molar seen from above.</param>
+public sealed record FlatCell(string Letter, Graphic Crown, Graphic? Face = null);

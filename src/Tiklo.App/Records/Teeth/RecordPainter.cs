@@ -1,0 +1,54 @@
+using TikloSDK;
+using static TikloSDK.ToothSurfaceScript;
+
+namespace Tiklo.App.Records.Teeth;
+
+/// <summary>Paints a record on a mouth and on its flat panels, of which there is one for each side of a tooth.</summary>
+public sealed class RecordPainter(IReadOnlyCollection<ToothScript> teeth, IReadOnlyDictionary<Position, List<FlatCell>> panels)
+{
+    /// <summary>No game gives a biting surface more.</summary>
+    const float MostForBiting = 4;
+
+    /// <summary>
+    /// The inside is looked at with the model turned round, so it is painted mirrored: the child's right then stays on the same
+    /// side of the screen in every view. A surface that the record lacks was not brushed.
+    /// </summary>
+    public void PaintMouth(SurfaceRecord record, Position side)
+    {
+        foreach (var tooth in teeth)
+        {
+            var letter = side == Position.Inside ? ToothLetters.MirrorOf(tooth.Identifier) : tooth.Identifier;
+            if (side == Position.Biting && !ToothLetters.Back.Contains(letter))
+                tooth.ToothColor = RecordColours.Model.Blank;
+            else if ((record.ValueOf(new(letter, side)) ?? 0) is >= 0 and var value)
+                tooth.ToothColor = RecordColours.Model.Of(value);
+        }
+    }
+
+    public void ClearMouth()
+    {
+        foreach (var tooth in teeth)
+            tooth.ToothColor = RecordColours.Model.Blank;
+    }
+
+    public void PaintPanel(SurfaceRecord record, Position side)
+    {
+        var colours = RecordColours.Flat;
+        foreach (var cell in panels[side])
+        {
+            var value = record.ValueOf(new(cell.Letter, side));
+            var colour = value is { } known ? colours.Of(known) : colours.Blank;
+            cell.Crown.Colour = side == Position.Biting && value > MostForBiting ? colours.Blank : colour;
+            cell.Face?.Colour = colour;
+        }
+    }
+
+    public void ClearPanels()
+    {
+        foreach (var cell in panels.Values.SelectMany(cells => cells))
+        {
+            cell.Crown.Colour = RecordColours.Flat.Blank;
+            cell.Face?.Colour = RecordColours.Flat.Blank;
+        }
+    }
+}
