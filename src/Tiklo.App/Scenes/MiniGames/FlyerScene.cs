@@ -30,7 +30,7 @@ static class FlyerScene
             columnSpawner = spawner,
             scoreText = Readout("Score", Theme.Heading, 300),
             highScoreText = Readout("HighScore", Theme.Strong, 330),
-            gameOvertext = Notice("GameOver", "Game Over", "Press any key or click to fly again").With(SoundWhenShown("game-over")).Hidden(),
+            gameOvertext = Notice("GameOver", "Game Over", "Press any key or click to retry").With(SoundWhenShown("game-over")).Hidden(),
         };
 
         root.Holding(

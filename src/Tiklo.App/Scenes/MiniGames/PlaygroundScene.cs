@@ -22,7 +22,8 @@ static class PlaygroundScene
     {
         var ship = Sprite("spaceship/ship", 2.6f, 2.6f, 1).Named("Ship").At(0, 0.5f)
             .With(new Body(), new SphereCollider { Radius = 1 }, new TestMovement { ratio = -0.1f });
-        var notice = Card("Notice", Heading("In the ring!", 520)).With(new EaseIn(), new disappear()).At(0, 270).Hidden();
+        var notice = Row(Heading("In the ring!", 400)).Framed(Theme.Card, Theme.Gap, Theme.Gap)
+            .With(new EaseIn(), new disappear()).At(-460, 345).Hidden();
         var help = new DropDownList { panel = Card("HelpPanel", Help.Select(SceneObject (line) => Paragraph(line, 620).Aligned(Alignment.Left))) };
         var date = Readout("Date", Theme.Strong, 260);
 
@@ -30,10 +31,10 @@ static class PlaygroundScene
             FlatCamera(7, 0, -1).With(new CameraOrientatingScript { mapWidth = MapWidth, mapHeight = MapHeight, minZoom = 3, orthoZoomSpeed = 0.02f }),
             Sprite("catch/backdrop", MapWidth, MapHeight, -1),
             ship,
-            Ring(ship, notice).At(6, 0.5f),
-            new TimeSpawner { spawnTime = 1.5f, spawnObject = new("Bubble", Bubble) }.On("BubbleSpring").At(-6, LawnY),
-            new BoxCollider { IsTrigger = true, Size = new(4, 1, 1) }.On("BubbleCeiling").At(-6, 4.5f),
-            Sprite("rewards/gold", 2, 2).With(new SelfRotate { eulerAngle = new(0, 2, 0) }).At(6, LawnY),
+            Ring(ship, notice).At(-6, 0.5f),
+            new TimeSpawner { spawnTime = 1.5f, spawnObject = new("Bubble", Bubble) }.On("BubbleSpring").At(6, LawnY),
+            new BoxCollider { IsTrigger = true, Size = new(4, 1, 1) }.On("BubbleCeiling").At(6, 3.5f),
+            Sprite("rewards/gold", 2, 2).With(new SelfRotate { eulerAngle = new(0, 2, 0) }).At(-6, LawnY),
             Sprite("brand/mascot", 4.5f, 4.5f).With(new PanTestScript { degrees = new(35, 25) }).At(0, LawnY),
             Sheet("Hud", 1,
                 Plate("catch/clock", date).With(new SetNameDateScript { theText = date }).At(0, Theme.CornerY),
@@ -46,13 +47,14 @@ static class PlaygroundScene
     static SceneObject Ring(SceneObject visitor, SceneObject notice)
     {
         var (ring, listener) = (Sprite("effects/ring", 4, 4), new EventTest());
+        ring.Colour = Theme.Coral;
         return ring.With(listener, new ReactionBox
         {
             targets = [visitor],
             boxes = [new() { p1 = -Vector3.One, p2 = Vector3.One }],
             OnEnter = new(listener.TestMessage, notice.Show),
             OnStay = new(() => ring.Colour = Theme.Sun),
-            OnExit = new(() => ring.Colour = Theme.White),
+            OnExit = new(() => ring.Colour = Theme.Coral),
         });
     }
 
