@@ -1,5 +1,6 @@
 using Tiklo.App.Scenes.BrushTest;
 using Tiklo.App.Scenes.Castle;
+using Tiklo.App.Scenes.LocalProfiles;
 using Tiklo.App.Scenes.Main;
 using Tiklo.App.Scenes.MiniGames;
 using Tiklo.App.Scenes.Records;
@@ -27,6 +28,8 @@ static class SceneList
         new(SceneName.BrushTest, BrushTestScene.Build, "brand", "prompts", "icons"),
         new(SceneName.Flyer, FlyerScene.Build, "flyer", "effects", "rewards", "icons"),
         new(SceneName.Catch, CatchScene.Build, "catch", "effects", "rewards", "icons"),
+        new(SceneName.Spaceship, SpaceshipScene.Build, "spaceship", "effects", "prompts", "icons"),
+        new(SceneName.LocalProfiles, LocalProfilesScene.Build, "brand", "avatars", "icons"),
         new(SceneName.Playground, PlaygroundScene.Build, "catch", "effects", "icons"),
     ];
 }

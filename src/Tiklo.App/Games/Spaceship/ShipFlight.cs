@@ -2,7 +2,7 @@ using TikloSDK;
 
 namespace Tiklo.App.Games.Spaceship;
 
-/// <summary>The ship as the child sees it: it flies after the game's ship, and keeps beyond the gums so that its tooth stays in sight.</summary>
+/// <summary>The ship as the child sees it: it flies after the game's ship, which jumps, and hovers just above it.</summary>
 public sealed class ShipFlight(SpaceShipObject ship) : Component
 {
     const float Eagerness = 7, Hover = 2.5f, Bank = 5, MostBank = 28;

@@ -1,0 +1,113 @@
+using Tiklo.App.Brush;
+using Tiklo.App.Games;
+using Tiklo.App.Games.Castle.Display;
+using Tiklo.App.Games.Spaceship;
+using Tiklo.App.Scenes.GameParts;
+using Tiklo.App.Scenes.Look;
+using Tiklo.App.Scenes.Mouth;
+using TikloSDK;
+using static Tiklo.App.Scenes.Look.Ui;
+using static Tiklo.App.Scenes.MiniGames.MiniGameParts;
+
+namespace Tiklo.App.Scenes.MiniGames;
+
+/// <summary>A little ship tours the mouth among the stars, and the child brushes wherever its beam points.</summary>
+static class SpaceshipScene
+{
+    const int Surfaces = 60;
+    const float SideX = 790, SideWidth = 250;
+
+    public static void Build(SceneObject root)
+    {
+        var (hub, pause, exit) = (new EventController(), new PauseTheGameScript(), new Gamebutton());
+        var (mouth, camera, sounds) = (new MouthView(), MouthView.FrontCamera(), SoundBank.Build());
+        var music = MusicButton.Build(sounds.Backtrack2, sounds);
+        var rig = new BrushRig(sounds, music.music);
+        var menu = new PauseMenu(pause, exit.SureClick, music, rig.Prompts.Indicator.At(Theme.CornerX - 236, Theme.CornerY));
+        var ship = new SpaceShipObject { teethBase = mouth.TeethBase, eventController = hub }.On("Ship");
+        var ending = Ending(exit.SureClick);
+        rig.Models[0].Show();
+
+        var dial = Art("effects/ring", 104);
+        (dial.Colour, dial.FillKind) = (Theme.DeepMint, FillKind.Radial);
+        var track = Art("effects/ring", 104);
+        track.Colour = Theme.Sun;
+        var foam = new Particles("effects/foam") { Burst = 1, Life = 0.45f, Size = 46, Speed = 170, Radius = 26, Spin = 120 };
+        var stars = new Particles("effects/star") { Burst = 16, Life = 0.9f, Size = 56, Speed = 420, Spin = 240, Colours = Theme.Confetti };
+        var target = new SceneObject("Target", foam, stars).Holding(track, dial);
+
+        var display = new SpaceShipDisplay
+        {
+            ship = ship,
+            sounds = sounds,
+            camera = camera,
+            jawText = Readout("Jaw", Theme.Strong with { Size = 34 }, SideWidth),
+            target = target.Transform,
+            dial = dial,
+            foam = foam,
+            stars = stars,
+            ending = () =>
+            {
+                menu.HideButtons();
+                target.Hide();
+                ending.Show();
+            },
+        };
+
+        root.With(hub, pause, exit, display).Holding(
+            Scenery("spaceship/backdrop"),
+            camera, mouth.Root.With(new TransparentTeeth()), rig.Root, sounds, ship, Saucer(ship),
+            Sheet("Hud", 1,
+                target,
+                Journey().At(-60, Theme.CornerY),
+                WhereToBrush(display.jawText).At(-SideX, 0),
+                Bubbles().At(SideX, 0),
+                rig.Prompts.Messages,
+                ending),
+            menu.Object);
+    }
+
+    static SceneObject Saucer(SpaceShipObject ship) =>
+        new SpriteRenderer("spaceship/ship", 3.8f, 3.8f) { FacesCamera = true, OnTop = true, Order = 1 }
+            .On("Saucer").With(new Blink(), new ShipFlight(ship)).At(0, 14);
+
+    static SceneObject Journey()
+    {
+        var track = ProgressBar(1040, 52, Theme.Sun, out var bar).Named("Journey");
+        var marker = Art("spaceship/ship", 104);
+        var flash = new Animator
+        {
+            ["Rest"] = new(1, _ => { }),
+            [IncreaseWhenMonsterKill.Flashing] = new(0.4f, t => marker.Scaled(1 + 0.35f * Ease.Wave(t / 2))),
+        };
+        var slider = new Slider(bar, marker.Transform);
+        return track.Holding(Art("rewards/trophy", 104).At(560, 4), marker.With(flash, new AnimatorScript()).At(0, 8))
+            .With(slider, new IncreaseWhenMonsterKill { theSlider = slider, increase = (1 - IncreaseWhenMonsterKill.StartValue) / Surfaces });
+    }
+
+    static SceneObject WhereToBrush(Text jaw)
+    {
+        Visibility[] markers = [Marker("inside", "Inside"), Marker("biting", "Biting side"), Marker("outside", "Outside")];
+        return SideCard([jaw, .. markers]).With(new TopOutInVisibility { thePlacements = markers });
+
+        static Visibility Marker(string view, string words) => Visibility.Of(
+            Column(Art($"castle/view-{view}", 210), Label(words, Theme.Strong, SideWidth)).Spaced(0).With(new EaseIn()).Hidden());
+    }
+
+    static SceneObject Bubbles()
+    {
+        var count = Readout("Bubbles", Theme.Heading, SideWidth, "0");
+        return SideCard(Label("Bubbles", Theme.Strong with { Size = 34 }, SideWidth).Named("Caption"), Art("brand/bubble", 170), count)
+            .With(new IncreaseWhenMonsterHit { theText = count });
+    }
+
+    static SceneObject SideCard(params IEnumerable<SceneObject> children) =>
+        Column(children).Spaced(Theme.SmallGap).Framed(Theme.Card, Theme.SmallGap, Theme.Gap);
+
+    static SceneObject Ending(Action goHome) => Popup("Ending",
+            Prize("brand/mascot-cheer", 320),
+            Heading("Mission complete!"),
+            Paragraph("You brushed every side of every tooth."),
+            Row(Button("Play again", () => World.Current.Scenes.Reload(), 380, "restart"), PrimaryButton("Home", goHome, 380, "home")))
+        .Holding(Confetti().At(0, 200));
+}
