@@ -119,7 +119,8 @@ public sealed class Input
         touches.Clear();
         if (Wheel != 0)
         {
-            Vector2 reach = new(PinchGap, 0), spread = new(Wheel * PinchPerNotch, 0);
+            // However fast the wheel turns, the fingers never start out crossed.
+            Vector2 spread = new(Wheel * PinchPerNotch, 0), reach = new(MathF.Max(PinchGap, spread.X), 0);
             touches.Add(new(TouchPhase.Moved, Pointer - reach, -spread));
             touches.Add(new(TouchPhase.Moved, Pointer + reach, spread));
         }

@@ -28,7 +28,7 @@ public class SpaceshipTests
         }
 
         Assert.Equal(60, visited.Count);
-        Assert.Equal(1, app.Find<Slider>().Value, 0.001f);
+        Assert.Equal(app.Find<Slider>().Maximum, app.Find<Slider>().Value, 0.001f);
         Assert.InRange(int.Parse(app.Text("Bubbles")), 60 * 170, 60 * 190);
         app.Wait(0.5);
         app.Press("Home");

@@ -18,12 +18,12 @@ static class Gauges
             .Holding(Art("rewards/gold", 88).At(-72, 0), number);
     }
 
-    /// <summary>The mascot walks towards the cup, a step for each monster.</summary>
-    public static SceneObject Progress()
+    /// <summary>A figure moves towards the cup, a step for each place to brush.</summary>
+    public static SceneObject Progress(string figure = "brand/mascot", float step = 0.04f)
     {
         const float width = 760;
         var track = ProgressBar(width, 40, Theme.Sun, out var bar);
-        var mascot = Art("brand/mascot", 96).With(new Blink(), new AnimatorScript());
+        var mascot = Art(figure, 96).With(new Blink(), new AnimatorScript());
         mascot.With(new Animator
         {
             ["Standing"] = new(1, _ => { }),
@@ -31,7 +31,8 @@ static class Gauges
         });
 
         var handle = new SceneObject("Handle").At(0, 10).Holding(mascot);
-        var steps = new IncreaseWhenMonsterKill { theSlider = track.Add(new Slider(bar, handle.Transform) { Maximum = 1.1f }) };
+        var slider = track.Add(new Slider(bar, handle.Transform) { Maximum = 1.1f });
+        var steps = new IncreaseWhenMonsterKill { theSlider = slider, increase = step };
         return track.Named("Progress").With(steps).Holding(Art("rewards/trophy", 92).At(width / 2 + 30, 10), handle);
     }
 }

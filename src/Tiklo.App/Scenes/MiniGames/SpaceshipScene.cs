@@ -1,7 +1,7 @@
-using Tiklo.App.Brush;
 using Tiklo.App.Games;
 using Tiklo.App.Games.Castle.Display;
-using Tiklo.App.Games.Spaceship;
+using Tiklo.App.Games.SpaceTour;
+using Tiklo.App.Scenes.Castle;
 using Tiklo.App.Scenes.GameParts;
 using Tiklo.App.Scenes.Look;
 using Tiklo.App.Scenes.Mouth;
@@ -15,7 +15,7 @@ namespace Tiklo.App.Scenes.MiniGames;
 static class SpaceshipScene
 {
     const int Surfaces = 60;
-    const float SideX = 790, SideWidth = 250;
+    const float SideX = 784, SideWidth = 284;
 
     public static void Build(SceneObject root)
     {
@@ -59,8 +59,8 @@ static class SpaceshipScene
             camera, mouth.Root.With(new TransparentTeeth()), rig.Root, sounds, ship, Saucer(ship),
             Sheet("Hud", 1,
                 target,
-                Journey().At(-60, Theme.CornerY),
-                WhereToBrush(display.jawText).At(-SideX, 0),
+                Gauges.Progress("spaceship/ship", 1f / Surfaces).At(0, Theme.CornerY),
+                SideCard(display.jawText, SideMarkers.Build().Sized(SideWidth, 290)).At(-SideX, 0),
                 Bubbles().At(SideX, 0),
                 rig.Prompts.Messages,
                 ending),
@@ -70,29 +70,6 @@ static class SpaceshipScene
     static SceneObject Saucer(SpaceShipObject ship) =>
         new SpriteRenderer("spaceship/ship", 3.8f, 3.8f) { FacesCamera = true, OnTop = true, Order = 1 }
             .On("Saucer").With(new Blink(), new ShipFlight(ship)).At(0, 14);
-
-    static SceneObject Journey()
-    {
-        var track = ProgressBar(1040, 52, Theme.Sun, out var bar).Named("Journey");
-        var marker = Art("spaceship/ship", 104);
-        var flash = new Animator
-        {
-            ["Rest"] = new(1, _ => { }),
-            [IncreaseWhenMonsterKill.Flashing] = new(0.4f, t => marker.Scaled(1 + 0.35f * Ease.Wave(t / 2))),
-        };
-        var slider = new Slider(bar, marker.Transform);
-        return track.Holding(Art("rewards/trophy", 104).At(560, 4), marker.With(flash, new AnimatorScript()).At(0, 8))
-            .With(slider, new IncreaseWhenMonsterKill { theSlider = slider, increase = (1 - IncreaseWhenMonsterKill.StartValue) / Surfaces });
-    }
-
-    static SceneObject WhereToBrush(Text jaw)
-    {
-        Visibility[] markers = [Marker("inside", "Inside"), Marker("biting", "Biting side"), Marker("outside", "Outside")];
-        return SideCard([jaw, .. markers]).With(new TopOutInVisibility { thePlacements = markers });
-
-        static Visibility Marker(string view, string words) => Visibility.Of(
-            Column(Art($"castle/view-{view}", 210), Label(words, Theme.Strong, SideWidth)).Spaced(0).With(new EaseIn()).Hidden());
-    }
 
     static SceneObject Bubbles()
     {

@@ -1,6 +1,6 @@
 using TikloSDK;
 
-namespace Tiklo.App.Games.Spaceship;
+namespace Tiklo.App.Games.SpaceTour;
 
 /// <summary>The ship as the child sees it: it flies after the game's ship, which jumps, and hovers just above it.</summary>
 public sealed class ShipFlight(SpaceShipObject ship) : Component

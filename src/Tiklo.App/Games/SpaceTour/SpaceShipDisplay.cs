@@ -1,7 +1,7 @@
 using Tiklo.App.Backend.Translation;
 using TikloSDK;
 
-namespace Tiklo.App.Games.Spaceship;
+namespace Tiklo.App.Games.SpaceTour;
 
 /// <summary>What the spaceship game shows and sounds like: the jaw to brush, the dial, foam, a burst for each surface, and the ending.</summary>
 public sealed class SpaceShipDisplay : Component
