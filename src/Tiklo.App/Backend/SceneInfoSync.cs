@@ -34,6 +34,8 @@ public sealed class SceneInfoSync : Component
 
     /// <summary>The child's total before the game.</summary>
     public int totalScore;
+
+    /// <summary>The score of the last game that was played to its end.</summary>
     public int _lastScore;
     public int gameCountSBB, gameCountXYX, gameCountXSS, gameCountXLR, gameCountYYJ, gameCountALL, flowerCount;
     public bool unlockXYX;
@@ -45,6 +47,9 @@ public sealed class SceneInfoSync : Component
     public bool showIndex = true;
 
     public int gold, silverMedal, goldMedal, diamond;
+
+    /// <summary><see cref="_lastScore"/> has just been earned, by the selected child in the selected game.</summary>
+    public event Action? Scored;
 
     public static SceneInfoSync Instance => _intance!;
 
@@ -87,6 +92,12 @@ public sealed class SceneInfoSync : Component
     {
         get => diamond;
         set => Prefs.SetInt(PreferenceKeys.Diamond(tikloerId), diamond = Math.Max(0, value));
+    }
+
+    public void RecordScore(int score)
+    {
+        _lastScore = score;
+        Scored?.Invoke();
     }
 
     protected override void OnCreated()

@@ -66,6 +66,7 @@ public sealed class SessionReport(string gameName, DateTime curTime)
             return;
 
         submitted = true;
+        SceneInfoSync.Instance.RecordScore(score);
         if (IsGuest)
             return;
 

@@ -23,6 +23,9 @@ sealed class MainParts
     public MainFrame Frame { get; } = new();
     public UserInfoManager Session { get; } = UserInfoManager.GetInstance();
 
+    /// <summary>On the way to the letters, while one is unread.</summary>
+    public SceneObject UnreadBadge { get; } = MainUi.UnreadMark("Unread letters");
+
     /// <summary>Lays a panel over all that were added before it, and enters it in either array or both.</summary>
     public SceneObject Add(SceneObject panel, int? router = null, int? manager = null) => Canvas.AddChild(Enter(panel, router, manager));
 

@@ -2,6 +2,7 @@ using Tiklo.App.Scenes.Look;
 using Tiklo.App.Scenes.Main.Accounts;
 using Tiklo.App.Scenes.Main.Family;
 using Tiklo.App.Scenes.Main.Home;
+using Tiklo.App.Scenes.Main.Social;
 using Tiklo.App.Shell.Accounts;
 using Tiklo.App.Shell.Panels;
 
@@ -31,11 +32,13 @@ static class MainScene
         // Shop and settings
 
         // Letters and friends
+        LetterPanels.Add(main);
 
         // The family and its account
         main.Frame.loginT = LoginPanel.Add(main);
 
         // Over everything
+        SocialPanels.Add(main);
         HintPanels.Add(main);
 
         root.AddChild(main.Canvas.With(new ManageLogin(), main.Frame));

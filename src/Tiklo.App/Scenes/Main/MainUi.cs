@@ -39,6 +39,10 @@ static class MainUi
         return list;
     }
 
+    /// <summary>The mark of something unread, on the top right corner of what it is put in.</summary>
+    public static SceneObject UnreadMark(string name) =>
+        Pinned(Box(new(Theme.Danger, 22) { Border = 5, BorderColour = Theme.White }, 44, 44), new(1, 0), -12, -12).Named(name).Hidden();
+
     /// <summary>A small picture with a number beside it.</summary>
     public static SceneObject Counter(string name, Picture picture, float size, float width, out Text number) => Area(name, width, size,
         Art(picture, size).At((size - width) / 2, 0),

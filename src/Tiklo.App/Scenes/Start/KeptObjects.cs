@@ -2,6 +2,7 @@ using Tiklo.App.Backend;
 using Tiklo.App.Backend.Translation;
 using Tiklo.App.Games.Reporting;
 using Tiklo.App.Shell.Accounts;
+using Tiklo.App.Shell.Social;
 
 namespace Tiklo.App.Scenes.Start;
 
@@ -15,6 +16,7 @@ static class KeptObjects
         new ShopItem().On("ShopItem"),
         new SessionQueue().On("SessionQueue"),
         new UserInfoManager().On("UserInfoManager"),
+        new Client().On("Client"),
         new TextExtractor { textFile = "languages.csv" }.On("Translation"),
     ];
 }

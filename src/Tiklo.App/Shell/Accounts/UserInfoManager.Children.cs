@@ -26,6 +26,9 @@ public sealed partial class UserInfoManager
     /// <summary>Whether the main scene is open, and so its references are good.</summary>
     public bool InMainScene => mainFrame is { IsDestroyed: false };
 
+    /// <summary>The registered children in the parental centre's list; none while another scene is open.</summary>
+    public List<Childs> ListedChildren => InMainScene ? ContentChildList.Rows().FindAll(row => row.tikloerId.Length > 0) : [];
+
     public void GetChildsInfoCallBack(string reply)
     {
         if (userId.Length == 0)
@@ -42,8 +45,7 @@ public sealed partial class UserInfoManager
             ChildCache.SetIds(userAccount, children.Select(child => child.tikloerId));
             childFriendIds = string.Join('@', childFriendName.Keys);
             ShowChildren();
-            if (InMainScene)
-                ContentChildList.Rows().FindAll(row => row.tikloerId.Length > 0).ForEach(row => row.StartToSelectDefineTime());
+            ListedChildren.ForEach(row => row.StartToSelectDefineTime());
         }
     }
 

@@ -21,8 +21,8 @@ public sealed partial class UserInfoManager : Component
     /// <summary>1 once a brushing game has been entered, which lifts the gates on later entries.</summary>
     public int GamePlayed;
 
-    /// <summary>The social channel's thread reads this too.</summary>
-    public volatile GameState gameState;
+    /// <summary>The social channel holds its messages back during a game.</summary>
+    public GameState gameState;
 
     /// <summary>1 while a parent is logged in.</summary>
     public int userStatus;
@@ -165,6 +165,7 @@ public sealed partial class UserInfoManager : Component
         Server.OnSelectChildsInfoEvent += GetChildsInfoCallBack;
         Server.onSelectPendings += GetFriendsPendingBack;
         Server.onRequestYes += GetResponseForAdd;
+        Server.onMessageRequest += getMessageCallBack;
     }
 
     protected override void OnDisabled()
@@ -173,6 +174,7 @@ public sealed partial class UserInfoManager : Component
         Server.OnSelectChildsInfoEvent -= GetChildsInfoCallBack;
         Server.onSelectPendings -= GetFriendsPendingBack;
         Server.onRequestYes -= GetResponseForAdd;
+        Server.onMessageRequest -= getMessageCallBack;
     }
 
     void PostAccountRequest()

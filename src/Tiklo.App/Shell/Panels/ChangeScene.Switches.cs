@@ -68,8 +68,8 @@ public sealed partial class ChangeScene
     // Dentists and feedback
     public void PopPendings() => Show(PendingRequest);
     public void ClosePending() => Hide(PendingRequest);
-    public void openMessage() => Show(Letters);
-    public void closeMessage() => Hide(Letters);
+    public void openMessage() => Show(MessageList);
+    public void closeMessage() => Hide(MessageList);
     public void openLetter() => Show(Letter);
     public void closeLetter() => Hide(Letter);
     public void openReply() => Show(Reply);

@@ -16,6 +16,6 @@ public static class RouterPanel
     public const int GameList = 19, BluetoothHint = 29, LocationHint = 37;
     public const int Ranking = 20, Shop = 21, ShopBackdrop = 22;
     public const int Feedback = 13, FeedbackBackdrop = 31, FeedbackForm = 32;
-    public const int PendingRequest = 33, Letters = 34, Letter = 35, Reply = 36;
+    public const int PendingRequest = 33, MessageList = 34, Letter = 35, Reply = 36;
     public const int Count = 38;
 }

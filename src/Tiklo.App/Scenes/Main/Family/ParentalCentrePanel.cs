@@ -48,7 +48,7 @@ static class ParentalCentrePanel
 
     static SceneObject Menu(MainParts main) => Column(
         Row(
-            Tile("Letters", "letter", Theme.Coral, main.Router.openMessage),
+            Tile("Letters", "letter", Theme.Coral, main.Router.openMessage).Holding(main.UnreadBadge),
             Tile("Friends", "friends", Theme.Lilac, () => main.Manager.Show(ManagerPanel.AccountSearch)),
             Tile("Last brushing", "tooth", Theme.DeepMint, () => Glob.LoadThroughLoading(SceneName.LastSessionFile))).Spaced(15),
         Row(
