@@ -8,22 +8,18 @@ public sealed class BrushRecord : DayRecordView
 {
     public required Rotate _rotate;
 
+    /// <summary>A session's record has come since the view was opened.</summary>
+    public bool HasArrived { get; private set; }
+
     public void GetEventBrushRecordCallBackAM(BrushDataAM reply) => Show(reply.amBrushDataArray, morning: true);
 
     public void GetEventBrushRecordCallBackPM(BrushDataPM reply) => Show(reply.pmBrushDataArray, morning: false);
 
-    /// <summary>Shows no record at all, until the next one arrives.</summary>
-    public void Forget()
-    {
-        _rotate._datahas = false;
-        ClearData();
-        InitRecord();
-    }
-
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Forget();
+        HasArrived = false;
+        ShowNothing();
         BackServer.GetInstance().OnSelectEventDataAM += GetEventBrushRecordCallBackAM;
         BackServer.GetInstance().OnSelectEventDataPM += GetEventBrushRecordCallBackPM;
     }
@@ -40,11 +36,27 @@ public sealed class BrushRecord : DayRecordView
         if (rows is null)
             return;
 
-        (_rotate._datahas, isAM) = (true, morning);
+        (HasArrived, isAM) = (true, morning);
         Record.Fill(rows);
+
+        // A session that was played offline is sent later without its teeth. That does not make them all unbrushed.
+        if (rows.Count == 0)
+        {
+            ShowNothing();
+            return;
+        }
+
+        _rotate._datahas = true;
         ShowRecord();
 
         // The mouth may stand turned or open.
         _rotate.Repaint();
+    }
+
+    void ShowNothing()
+    {
+        _rotate._datahas = false;
+        ClearData();
+        InitRecord();
     }
 }

@@ -3,6 +3,7 @@ using Tiklo.App.Scenes.Main.Accounts;
 using Tiklo.App.Scenes.Main.Family;
 using Tiklo.App.Scenes.Main.Home;
 using Tiklo.App.Scenes.Main.Social;
+using Tiklo.App.Scenes.Records;
 using Tiklo.App.Shell.Accounts;
 using Tiklo.App.Shell.Panels;
 
@@ -28,6 +29,7 @@ static class MainScene
         main.Enter(main.Manager.mask, RouterPanel.ShopBackdrop);
 
         // Records
+        CalendarPanel.Add(main);
 
         // Shop and settings
 

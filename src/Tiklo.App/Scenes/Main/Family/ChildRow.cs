@@ -24,7 +24,7 @@ static class ChildRow
                 medal.At(-410, 52),
                 name,
                 Counter("Points", "rewards/star", 46, NameWidth - 40, out var points).At(NameX, -52),
-                Tool("Track", "calendar", Theme.DeepMint, 134).Does(row.SendMyName),
+                Tool("Track", "calendar", Theme.DeepMint, 134).Does(row.SendMyName).Does(row.changetoCalender).Does(row.setcalender),
                 Tool("Shop", "shop", Theme.Lilac, 254),
                 Tool("Delete", "trash", Theme.Slate, 374).Does(row.delscene))
             .With(new Group(), new Childs { nameInput = name }, new ChangePhoto { Avatars = avatar, points = points, medal = medal }, row);
