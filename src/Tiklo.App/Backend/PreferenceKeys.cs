@@ -52,6 +52,9 @@ public static class PreferenceKeys
     public static string CurrentToothbrush(string id) => "currenttoothbrush" + id;
     public static string CurrentHero(string id) => "currenthero" + id;
 
+    /// <summary>What was bought here and has not been seen in an inventory from the back-end yet.</summary>
+    public static string UnsavedPurchases(string id) => id + "UnsavedPurchases";
+
     /// <summary>The level chosen for the plane game, as a text.</summary>
     public static string Level(string id) => "childIdLevel" + id;
 

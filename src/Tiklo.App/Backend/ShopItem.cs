@@ -7,7 +7,7 @@ namespace Tiklo.App.Backend;
 /// The shop inventory of one child. The back-end takes an inventory only whole, so one that is not loaded, or is another
 /// child's, must never be posted: it would wipe out the child's gold and items.
 /// </summary>
-public sealed partial class ShopItem : Component
+public sealed partial class ShopItem
 {
     static ShopItem? _ShopItem;
 
@@ -75,6 +75,7 @@ public sealed partial class ShopItem : Component
             return;
 
         info.SetValue();
+        RepeatUnsavedPurchases();
         (awaitedFor, loadedFor) = (null, t_TikloId);
         if (_fromMain)
             return;

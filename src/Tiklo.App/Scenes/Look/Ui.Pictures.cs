@@ -14,6 +14,11 @@ public static partial class Ui
     public static SceneObject Character(Picture picture, float size) =>
         Area(picture.Name, size, size, Art(picture, size).With(new Blink(), new Bob { Height = size * 0.02f }));
 
+    /// <summary>A white bubble whose tail points down at the speaker.</summary>
+    public static SceneObject SpeechBubble(float width, float height, params IEnumerable<SceneObject> content) =>
+        Box(Theme.Tile with { Radius = 44 }, width, height).Named("SpeechBubble")
+            .Holding([Box(new(Theme.White, 6), 44, 44).Turned(0, 0, 45).At(0, 2 - height / 2), .. content]);
+
     public static SceneObject ProgressBar(float width, float height, Colour colour, out FilledGraphic bar)
     {
         var inset = height * 0.3f;
