@@ -20,6 +20,13 @@ public sealed partial class ShopItem() : MessageBoxOwner(firstCount: 200, laterC
         LoadForShop();
     }
 
+    public void OpenForSelectedChild()
+    {
+        var child = new Childs();
+        child.ReadFromLocal(SceneInfoSync.Instance.TikloerId);
+        Open(child);
+    }
+
     public void SetValueToShop(Childs child) =>
         (t_TikloId, Tikloername, TikloerAge, TikloerAvatar) = (child.tikloerId, child.tikloerName, child.tikloerage, child.tikloerHeadIndex);
 

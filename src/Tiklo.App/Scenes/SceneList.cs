@@ -20,7 +20,7 @@ static class SceneList
         new(SceneName.CastleDemo, CastleVariants.BuildDemo, CastleStage.ArtFolders),
         new(SceneName.Loading, LoadingScene.Build, "brand"),
         new(SceneName.Shooter, ShooterScene.Build, "shooter", "effects", "prompts", "icons"),
-        new(SceneName.Main, MainScene.Build, "brand", "icons", "avatars", "rewards", "cards", "records"),
+        new(SceneName.Main, MainScene.Build, "brand", "icons", "avatars", "rewards", "cards", "records", "shop", "settings"),
         new(SceneName.LastSessionFile, LastSessionFileScene.Build, RecordWidgets.ArtFolders),
         new(SceneName.LastSession, LastSessionScene.Build, RecordWidgets.ArtFolders),
         new(SceneName.TeethOverview, TeethOverviewScene.Build, RecordWidgets.ArtFolders),

@@ -21,6 +21,7 @@ sealed class MainParts
     public ChangeScene Router { get; } = new();
     public UIManager Manager { get; } = new();
     public MainFrame Frame { get; } = new();
+    public SceneObject Settings { get; } = SettingsPage.Build();
     public UserInfoManager Session { get; } = UserInfoManager.GetInstance();
 
     /// <summary>On the way to the letters, while one is unread.</summary>

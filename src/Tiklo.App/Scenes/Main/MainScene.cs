@@ -2,6 +2,7 @@ using Tiklo.App.Scenes.Look;
 using Tiklo.App.Scenes.Main.Accounts;
 using Tiklo.App.Scenes.Main.Family;
 using Tiklo.App.Scenes.Main.Home;
+using Tiklo.App.Scenes.Main.Shop;
 using Tiklo.App.Scenes.Main.Social;
 using Tiklo.App.Scenes.Records;
 using Tiklo.App.Shell.Accounts;
@@ -32,6 +33,8 @@ static class MainScene
         CalendarPanel.Add(main);
 
         // Shop and settings
+        ShopPanel.Add(main);
+        main.Add(main.Settings);
 
         // Letters and friends
         LetterPanels.Add(main);

@@ -81,8 +81,8 @@ public sealed partial class ChangeScene
     public void sendFeedback() => CloseFind3();
 
     // The shop and the ranking
-    public void ChangeToShop() => Show(ShopBackdrop, Shop);
-    public void CloseShop() => Hide(ShopBackdrop, Shop);
+    public void ChangeToShop() => Show(ShopBackdrop, RouterPanel.Shop);
+    public void CloseShop() => Hide(ShopBackdrop, RouterPanel.Shop);
     public void ChangeToRank() => Show(Ranking, ShopBackdrop);
     public void CloseRank() => Hide(Ranking, ShopBackdrop);
 

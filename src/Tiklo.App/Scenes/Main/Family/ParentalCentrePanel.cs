@@ -52,7 +52,7 @@ static class ParentalCentrePanel
             Tile("Friends", "friends", Theme.Lilac, () => main.Manager.Show(ManagerPanel.AccountSearch)),
             Tile("Last brushing", "tooth", Theme.DeepMint, () => Glob.LoadThroughLoading(SceneName.LastSessionFile))).Spaced(15),
         Row(
-            Tile("Setting", "settings", Theme.Slate, null),
+            Tile("Setting", "settings", Theme.Slate, main.Settings.Show),
             Tile("Device", "brush", Theme.DeepSky, main.Router.ChangeToDeviceInfo),
             Tile("Feedback", "heart", Theme.Pink, main.Router.ChangeToFeedback)).Spaced(15)).Spaced(15);
 

@@ -1,4 +1,5 @@
 using Tiklo.App.Scenes.Look;
+using Tiklo.App.Scenes.Main.Shop;
 using Tiklo.App.Shell.Children;
 using Tiklo.App.Shell.Panels;
 using static Tiklo.App.Scenes.Look.Ui;
@@ -31,6 +32,7 @@ static class GameSelectPanel
                         GameCard("Sky Heroes", "Steer with your toothbrush!", "cards/shooter", CardWidth, router.EnterDafeiji))
                     .Spaced(56).At(0, -10),
                     ColouredButton("More games", Theme.Sun, Theme.Navy, 460, "games").Does(router.ChangeToGameList).At(0, -440),
+                    ShopPanel.Entrance().At(660, -440),
                     BackButton(() => router.CloseSelf(RouterPanel.GameSelect)))
                 .With(new WhenShown(main.Frame.setGameSelectPanelPropertys)),
             RouterPanel.GameSelect, ManagerPanel.GameSelect);

@@ -1,3 +1,4 @@
+using Tiklo.App.Scenes.GameParts;
 using Tiklo.App.Scenes.Look;
 using Tiklo.App.Shell.Panels;
 using static Tiklo.App.Scenes.Look.Ui;
@@ -12,6 +13,8 @@ static class MainScreenPanel
         FullPage("MainScreen", Meadow,
             Welcome(),
             IconButton("Quit", "power", main.Router.EndGame, Theme.Slate).At(-Theme.CornerX, -Theme.CornerY),
+            MusicButton.Build(main.Canvas.Add(new AudioSource("music/meadow") { Loop = true, Volume = 0.4f }))
+                .At(116 - Theme.CornerX, -Theme.CornerY),
             ColouredButton("Parents", Theme.Cream, Theme.Navy, 320, "parent").Does(main.Router.ChangeToParentalCenter)
                 .At(Theme.CornerX - 114, -Theme.CornerY)),
         RouterPanel.MainScreen, ManagerPanel.MainScreen);

@@ -33,7 +33,7 @@ static class ShopPanel
                 pages.Tabs().At(524, 308),
                 pages.Brushes.Items.At(ShelfX, -40),
                 pages.Heroes.Items.At(ShelfX, -40),
-                Row(BagButton(bag), StoreButton()).At(ShelfX, -458)),
+                Row(PictureButton("My bag", "shop/backpack", 420).Does(() => bag.Open(0)), StoreButton()).At(ShelfX, -458)),
             Waiting = Card("Waiting", Art("brand/mascot-think", 320), Heading("Opening the shop…")).At(ShelfX, -20),
             Failure = Card("Failure",
                 Art("prompts/signal-lost", 320, 240),
@@ -53,6 +53,14 @@ static class ShopPanel
         main.Add(page.With(view), RouterPanel.Shop, ManagerPanel.Shop);
     }
 
+    /// <summary>The selected child's own way into the shop. A guest has no gold, and so no way in.</summary>
+    public static SceneObject Entrance()
+    {
+        var button = PictureButton("Shop", "rewards/gift", 340).Does(ShopItem.GetInstance().OpenForSelectedChild);
+        return Area("ShopEntrance", 0, 0, button)
+            .With(new WhenShown(() => button.Object.SetActive(SceneInfoSync.Instance.TikloerId.Length > 0)));
+    }
+
     static SceneObject Header(ShopView view) => Box(Theme.Card with { Shadow = 16 }, 440, 256).Named("ShopHeader").Holding(
         view.Avatar.At(-134, 48),
         view.Name.At(76, 72),
@@ -63,9 +71,9 @@ static class ShopPanel
             Label("Tiklo Gold", Theme.Caption, 140, 70).Named("Shop_Gold").At(-46, 0),
             view.Gold.At(110, 0)));
 
-    static Button BagButton(itembag bag) => TileButton("My bag", Theme.Key(Theme.White, 54), 420, 108,
-        Art("shop/backpack", 136).At(-130, 18),
-        Label("My bag", Theme.Strong with { Size = 44 }, 240, 70).At(62, 3)).Does(() => bag.Open(0));
+    static Button PictureButton(string label, Picture picture, float width) => TileButton(label, Theme.Key(Theme.White, 54), width, 108,
+        Art(picture, 136).At(80 - width / 2, 18),
+        Label(label, Theme.Strong with { Size = 44 }, width - 180, 70).At(62, 3));
 
     /// <summary>For the grown-ups, so it says that it is about the real brush.</summary>
     static SceneObject StoreButton()
