@@ -65,6 +65,7 @@ static class SettingsPage
         {
             this.picture = picture;
             (Toggle, Explanation) = (Switch(name, 640), Label(explanation, Theme.Body with { Size = 31 }, 880, 84));
+            Toggle.Object.GetBelow<Text>()!.Style = Theme.Strong;
             Hint = Column(Explanation).Framed(Theme.Well with { Colour = Theme.Mint }, Theme.Gap, 10).With(new EaseIn()).Hidden();
         }
 

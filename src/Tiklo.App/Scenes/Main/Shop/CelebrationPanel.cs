@@ -24,7 +24,7 @@ static class CelebrationPanel
             PlayWhenEnabled = true,
         };
 
-        var blackout = Box(new(Theme.Navy.Faded(0.86f)), Screen.Width, Screen.Height).Named("Blackout").Hidden();
+        var blackout = Box(new(Theme.Navy.Faded(0.96f)), Screen.Width, Screen.Height).Named("Blackout").Hidden();
         var page = Page("Celebration",
             rays,
             confetti.On("Confetti"),

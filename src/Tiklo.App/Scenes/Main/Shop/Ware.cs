@@ -9,12 +9,12 @@ sealed record Ware(string Category, int Number, int Price, Colour Tint, string N
     // A game earns up to 100 gold: the first purchase takes one good game, the dearest three.
     public static readonly Ware[] All =
     [
-        new(ShopItem.Toothbrush, 0, 0, Theme.Sky, "Bubble Brush", "Your trusty first brush"),
-        new(ShopItem.Toothbrush, 1, 60, Theme.Pink, "Pink Brush", "Pick up your pink brush!"),
-        new(ShopItem.Toothbrush, 2, 150, Theme.Sun, "Golden Brush", "Wave the golden brush!"),
+        new(ShopItem.Toothbrush, 0, 0, Theme.Sky, "Bubble Brush", "Your very first brush"),
+        new(ShopItem.Toothbrush, 1, 60, Theme.Pink, "Pink Brush", "Covered in hearts"),
+        new(ShopItem.Toothbrush, 2, 150, Theme.Sun, "Golden Brush", "Shines like a star"),
         new(ShopItem.Toothbrush, 3, 300, Theme.Lilac, "Unicorn Brush", "Full of unicorn power"),
         new(ShopItem.Hero, 0, 0, Theme.Sky, "Rocket Tiklo", "Ready for lift-off!"),
-        new(ShopItem.Hero, 1, 100, Theme.Lilac, "Brave Knight", "Come and fight with me!"),
+        new(ShopItem.Hero, 1, 100, Theme.Lilac, "Brave Knight", "Fight by my side!"),
         new(ShopItem.Hero, 2, 250, Theme.DeepMint, "Elf Archer", "Who is my hero?"),
     ];
 
