@@ -1,4 +1,5 @@
 using Tiklo.App.Backend;
+using Tiklo.App.Shell.Accounts;
 using TikloSDK;
 
 namespace Tiklo.App.Games;
@@ -36,6 +37,7 @@ public sealed class Gamebutton : Component
 
     static void EndGame()
     {
+        UserInfoManager.GetInstance().gameState = GameState.None;
         (SceneInfoSync.Instance.gameMode, SceneInfoSync.Instance.childState) = (GameMode.None, ChildState.None);
     }
 }

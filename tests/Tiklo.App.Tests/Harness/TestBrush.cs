@@ -5,7 +5,7 @@ using static TikloSDK.ToothSurfaceScript;
 namespace Tiklo.App.Tests.Harness;
 
 /// <summary>A child with the virtual brush. All that it does reaches the app as packets, for either hand.</summary>
-public sealed class TestBrush(TestApp app)
+public sealed partial class TestBrush(TestApp app)
 {
     bool lowerJaw;
 

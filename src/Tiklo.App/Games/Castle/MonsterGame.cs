@@ -127,7 +127,7 @@ public abstract class MonsterGame : Component, IZoneSource
     {
         if (currentSurface == IZoneSource.FirstLowerZone)
             liveTiklo.SwitchUpperLower = true;
-        Log.Debug($"{currentSurface}");
+        Log.Debug($"Monster {currentSurface} sits on {surface.Id}");
         PlaceMonster(surface);
 
         // A countdown that hears this sets the new monster's life.

@@ -39,12 +39,12 @@ static class CastleEffects
     });
 
     /// <summary>What is left of a monster: a burst of foam, and a coin that flies to the score.</summary>
-    public static Template CoinSplash()
+    public static Template CoinSplash(ZoneSpot spot)
     {
         World.Current.Physics.Separate(CoinLayer, MonsterFigure.Layer);
         return new("CoinSplash", () =>
         {
-            var splash = new SceneObject("CoinSplash", new CoinSoundUponStart()).Holding(Burst(), Coin());
+            var splash = new SceneObject("CoinSplash", new CoinSoundUponStart()).Holding(Burst(spot.Perch), Coin());
             return splash.With(new Animator { ["Lasting"] = new(2.5f, _ => { }) { Finished = splash.Destroy } });
         });
     }
@@ -58,19 +58,20 @@ static class CastleEffects
     static SpriteRenderer Sprite(Picture picture, float size) =>
         new SpriteRenderer(picture, size, size) { FacesCamera = true, OnTop = true, Order = BeforeMonster }.On(picture.Name);
 
-    static SceneObject Burst()
+    static SceneObject Burst(Vector3 perch)
     {
         var foam = Sprite("castle/splash", 8);
-        foam.With(new Animator
-        {
-            ["Bursting"] = new(0.55f, time =>
-                (foam.Transform.LocalScale, foam.Colour) = (new(0.4f + 0.7f * Ease.Out(time)), Colour.White.Faded(MathF.Min(1, 2.5f * (1 - time))))),
-        });
         var sparkles = Spray(BeforeMonster, new("effects/sparkle")
         {
             Burst = 16, Size = 1.6f, Speed = 10, Life = 0.8f, Spin = 200, Colours = Theme.Confetti, PlayWhenEnabled = true,
         });
-        return new SceneObject("Burst", new MonsterPerch()).Holding(foam.With(sparkles));
+        return foam.With(new Animator { ["Bursting"] = new(0.55f, Swell) }, sparkles);
+
+        void Swell(float time)
+        {
+            (foam.Transform.Position, foam.Transform.LocalScale) = (perch, new(0.4f + 0.7f * Ease.Out(time)));
+            foam.Colour = Colour.White.Faded(MathF.Min(1, 2.5f * (1 - time)));
+        }
     }
 
     static SceneObject Coin()

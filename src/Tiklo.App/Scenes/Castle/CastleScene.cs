@@ -20,8 +20,8 @@ static class CastleScene
 
     public static void Build(SceneObject root)
     {
-        var stage = new CastleStage(root, "Sugar monsters have crept into the castle. Brush them all away!");
-        var monster = new MonsterFigure(stage.Hub);
+        var stage = new CastleStage(root, "Brush the sugar monsters out of the castle!");
+        var monster = new MonsterFigure(stage);
         var score = Gauges.Score(out var scoreText);
         var count = score.Add(new TikloFactorCount { thisText = scoreText });
         var clock = GameClock.Build();
@@ -51,7 +51,7 @@ static class CastleScene
             eventController = stage.Hub,
             SoundController = stage.Sounds,
             monsterTypeList = monster.Looks,
-            coinSplash = CastleEffects.CoinSplash(),
+            coinSplash = CastleEffects.CoinSplash(stage.Spot),
             lifeBarMonster = stage.LifeBar.Faces,
             dataCenter = root.Add(new DataCenterScript { tikloFactorCount = count }),
             stars = monster.Object.Add(CastleEffects.Stars()),

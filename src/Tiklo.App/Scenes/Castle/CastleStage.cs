@@ -31,16 +31,18 @@ sealed class CastleStage
         camera.FieldOfView = 14;
         camera.Subject = Arena = new SceneObject("Arena").Holding(Mouth.Root.With(new TransparentTeeth()), Rig.Root, Spot.Object);
 
+        // They have to hear of the first monster, so until it comes they are clear rather than hidden.
+        var gauges = new Group { Opacity = 0 }.On("Gauges").Holding(LifeBar.Object.At(0, 462), Gauges.Progress().At(0, -438));
         Hud = Sheet("Hud", 1,
-            LifeBar.Object.At(0, 440),
+            gauges,
             SideMarkers.Build().At(-790, 190),
             Wizard.Build(() => camera.WorldToScreen(Spot.Position) - Screen.Size / 2).At(-750, -300),
-            Gauges.Progress().At(0, -415),
             Rig.Prompts.Indicator.At(Theme.ControlHeight + Theme.Gap - Theme.CornerX, Theme.CornerY));
         windows = Sheet("Windows", 2, Rig.Prompts.Messages, StartScreen);
 
-        root.With(Hub, Pause, Exits, new GameCues { Hit = Sounds.PlayBoxingSound, Ended = ClearForResult })
-            .Holding(Sheet("Background", -1, Backdrop("castle/backdrop")), camera, Sounds, Arena, Hud, windows, Menu.Object);
+        var cues = new GameCues { Placed = _ => gauges.Opacity = 1, Hit = Sounds.PlayBoxingSound, Ended = ClearForResult };
+        var background = Sheet("Background", -1, Backdrop("castle/backdrop"), Art("castle/throat", 1200, 440));
+        root.With(Hub, Pause, Exits, cues).Holding(background, camera, Sounds, Arena, Hud, windows, Menu.Object);
     }
 
     public EventController Hub { get; } = new();

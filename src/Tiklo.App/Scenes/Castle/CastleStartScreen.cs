@@ -15,14 +15,14 @@ static class CastleStartScreen
         play.Shortcut = Key.Enter;
 
         var card = Card("Card",
-            Area("UnderRibbon", Width, 20),
+            Area("UnderRibbon", Width, 44),
             Row(MonsterFigure.Pictures.Select(picture => Character(picture, 160))).Spaced(8),
             Paragraph(invitation, Width),
             Row(SideMarkers.InOrderOfPlay.Select(side => SideMarkers.Marker(side, 170))).Spaced(60),
             play);
-        card.Holding(Pinned(WinningPanel.Ribbon("Monster Castle"), Alignment.Top, 0, -20));
+        card.Holding(Pinned(WinningPanel.Ribbon("Tooth Castle"), Alignment.Top, 0, -20));
 
-        var screen = Page("StartScreen", Dim(), card.With(new EaseIn()).At(0, -25)).Hidden();
+        var screen = Page("StartScreen", Dim(), card.With(new EaseIn()).At(0, -35)).Hidden();
         play.Does(screen.Hide);
         return screen;
     }

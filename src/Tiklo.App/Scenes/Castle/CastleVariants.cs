@@ -18,7 +18,7 @@ static class CastleVariants
     public static void BuildTouch(SceneObject root)
     {
         var stage = new CastleStage(root, "Take your time. Each monster waits until you have brushed its very tooth.");
-        var monster = new MonsterFigure(stage.Hub);
+        var monster = new MonsterFigure(stage);
         var score = Gauges.Score(out var scoreText);
         var count = score.Add(new TikloFactorCount { thisText = scoreText });
 
@@ -42,7 +42,7 @@ static class CastleVariants
             eventController = stage.Hub,
             SoundController = stage.Sounds,
             monsterTypeList = monster.Looks,
-            coinSplash = CastleEffects.CoinSplash(),
+            coinSplash = CastleEffects.CoinSplash(stage.Spot),
             lifeBarMonster = stage.LifeBar.Faces,
             dataCenter = root.Add(new DataCenterScript { tikloFactorCount = count }),
             stars = monster.Object.Add(CastleEffects.Stars()),
@@ -59,7 +59,7 @@ static class CastleVariants
     public static void BuildDemo(SceneObject root)
     {
         var stage = new CastleStage(root, "A quick tour of the mouth: one touch of the brush for each monster.");
-        var burst = CastleEffects.CoinSplash();
+        var burst = CastleEffects.CoinSplash(stage.Spot);
         var winning = CastleResults.Build(stage, out _);
 
         var game = new MonsterObjectWithoutMonsterScript
@@ -73,7 +73,7 @@ static class CastleVariants
             winningBox = Visibility.Of(winning.Object),
             monsterTemplate = new("Monster", () =>
             {
-                var monster = new MonsterFigure(stage.Hub);
+                var monster = new MonsterFigure(stage);
                 return monster.Object.With(new MonsterScript { monsterTypeList = monster.Looks, deathBurst = burst });
             }),
         }.On("Demonstration");

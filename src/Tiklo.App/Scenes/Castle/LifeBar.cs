@@ -8,7 +8,7 @@ namespace Tiklo.App.Scenes.Castle;
 /// <summary>The monster's life, between its face and the time that it will stay.</summary>
 sealed class LifeBar
 {
-    const float Width = 640, Height = 64, Inset = 10, FaceSize = 150;
+    const float Width = 640, Height = 64, Inset = 10, FaceSize = 136;
 
     public LifeBar()
     {
@@ -19,7 +19,7 @@ sealed class LifeBar
 
         List<Visibility> faces = [.. Enumerable.Range(0, MonsterFigure.Kinds).Select(kind =>
             Visibility.Of(Art($"castle/face-{kind}", FaceSize).With(new EaseIn { From = 0.5f }).Hidden()))];
-        var eyes = Visibility.Of(Area("Eyes", 0, 0, Art("castle/eyes", 84).With(new Bob { Height = 4 })).At(-170, 44).Hidden());
+        var eyes = Visibility.Of(Area("Eyes", 0, 0, Art("castle/eyes", 76).With(new Bob { Height = 3 })).At(-190, 48).Hidden());
         Faces = new LifeBarMonsterScript { monsterTypeList = faces, theEyes = eyes }.On("Face").At(-Width / 2, 0)
             .Holding(Disc(FaceSize - 8).Holding(Art("castle/eyes", 110).At(0, 6)))
             .Holding(faces.Select(face => face.Object));
@@ -28,7 +28,7 @@ sealed class LifeBar
                 eyes,
                 Box(new(Theme.Cream, Height) { Border = 4, BorderColour = Theme.Navy, Shadow = 10 }, Width, Height).Holding(life),
                 Faces,
-                Disc(FaceSize - 30).At(Width / 2, 0).Holding(Icon("heart", 70, Theme.Coral)))
+                Disc(FaceSize - 18).At(Width / 2, 0).Holding(Icon("heart", 70, Theme.Coral)))
             .With(new MonsterLifeBar { healtBar = life.Transform });
     }
 
@@ -38,7 +38,7 @@ sealed class LifeBar
     /// <summary>A dial with a digit in it, over the heart at the bar's right end. Hidden until the first monster.</summary>
     public FilledGraphic AddCountdown(out NumberField digit)
     {
-        const float size = FaceSize - 44;
+        const float size = FaceSize - 32;
         var picture = new Image().On("Seconds").Sized(44, 66);
         Picture[] digits = [.. Enumerable.Range(0, 10).Select(number => new Picture($"castle/digit-{number}"))];
         digit = picture.Object.Add(new NumberField { thisImage = picture, numbers = digits });

@@ -1,5 +1,4 @@
 using Tiklo.App.Brush;
-using Tiklo.App.Games;
 using Tiklo.App.Games.Castle.Display;
 using Tiklo.App.Scenes.Look;
 
@@ -17,7 +16,7 @@ sealed class MonsterFigure
 
     readonly SceneObject perch;
 
-    public MonsterFigure(EventController hub)
+    public MonsterFigure(CastleStage stage)
     {
         Looks = [.. Pictures.Select(picture => Visibility.Of(Sprite(picture).With(new Blink(), new MonsterFlinch()).Hidden()))];
 
@@ -26,11 +25,10 @@ sealed class MonsterFigure
         moves.anim[MonsterAnimator.Idle] = new(1.3f, time => Sway(body.Transform, time)) { Loop = true };
         moves.anim[MonsterAnimator.Arrival] = new(0.45f, time => PopUp(body.Transform, time)) { Finished = moves.WhenArrived };
 
-        perch = new SceneObject("Perch", new MonsterPerch()).Holding(body);
-        Object = new SceneObject("Monster", new SphereCollider { IsTrigger = true, Radius = 1.6f }, new MonsterHit { eventController = hub })
-        {
-            Layer = Layer,
-        }.Holding(perch);
+        perch = new SceneObject("Perch", new MonsterPerch(stage.Spot)).Holding(body);
+        Object = new SceneObject("Monster") { Layer = Layer }
+            .With(new SphereCollider { IsTrigger = true, Radius = 1.6f }, new MonsterHit { eventController = stage.Hub })
+            .Holding(perch);
     }
 
     public SceneObject Object { get; }

@@ -1,13 +1,7 @@
 namespace Tiklo.App.Scenes.Castle;
 
-/// <summary>Lifts its object from the monster's zone onto the gum of that jaw, and keeps it clear of the gauges at the sides.</summary>
-sealed class MonsterPerch : Component
+/// <summary>Keeps a monster's figure on the perch beside the zone, wherever on the tooth the game has put the monster itself.</summary>
+sealed class MonsterPerch(ZoneSpot spot) : Component
 {
-    const float UpperHeight = 5, LowerHeight = -4.9f, Widest = 9.6f;
-
-    protected override void OnLateUpdate()
-    {
-        var zone = Object.Parent!.Transform.Position;
-        Transform.Position = new(Math.Clamp(zone.X, -Widest, Widest), zone.Y > 0 ? UpperHeight : LowerHeight, zone.Z);
-    }
+    protected override void OnLateUpdate() => Transform.Position = spot.Perch;
 }

@@ -6,7 +6,7 @@ namespace Tiklo.App.Scenes.Castle;
 /// <summary>Rings in the side's colour that pulse on the very place to brush, and the foam that brushing there raises.</summary>
 sealed class ZoneSpot
 {
-    const float RingSize = 4.6f, PulseSeconds = 1.1f;
+    const float RingSize = 4.6f, PulseSeconds = 1.1f, PerchHeight = 4.9f, WidestPerch = 10;
 
     readonly SpriteRenderer[] rings = [Ring(), Ring()];
     readonly Particles foam = CastleEffects.Foam(), bubbles = CastleEffects.Bubbles();
@@ -27,6 +27,9 @@ sealed class ZoneSpot
     public SceneObject Tooth { get; } = new("Tooth");
 
     public Vector3 Position => Object.Transform.Position;
+
+    /// <summary>On the gum of the zone's jaw, and clear of the gauges at the screen's sides.</summary>
+    public Vector3 Perch => new(Math.Clamp(Position.X, -WidestPerch, WidestPerch), MathF.CopySign(PerchHeight, Position.Y), Position.Z);
 
     static SpriteRenderer Ring() =>
         new SpriteRenderer("effects/ring", RingSize, RingSize) { FacesCamera = true, OnTop = true, Order = CastleEffects.BehindMonster }
