@@ -52,12 +52,13 @@ public sealed class RuleTests : CastleTest
         EnterAsGuest();
         var clock = App.Find<time>();
         App.Brush.FollowTheMonsters(until: 1);
+        App.Step();
         var before = SecondsLeft();
         App.Brush.FollowTheMonsters(until: 2);
         App.Step();
 
-        // The bonus makes up for all but three seconds of the way to the monster, and the monster's life is three more.
-        Assert.InRange(before - SecondsLeft(), 5.9, 6.1 + 3);
+        // The way to the monster and the bonus add up to three seconds, and the monster's life is three more.
+        Assert.InRange(before - SecondsLeft(), 5.9, 6.1);
         Assert.Equal(0, Game.KillTime);
 
         App.Brush.FollowTheMonsters(until: 12);

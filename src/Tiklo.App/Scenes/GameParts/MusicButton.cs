@@ -12,7 +12,7 @@ static class MusicButton
         const float size = Theme.ControlHeight, iconSize = size * 0.56f;
         var on = Icon("music", iconSize, Theme.White).At(0, 3);
         var off = Icon("music-off", iconSize, Theme.White).At(0, 3).Hidden();
-        var wanted = new Toggle { IsOn = true, Interactable = false }.On("MusicWanted");
+        var wanted = new Toggle { IsOn = true }.On("MusicWanted").Hidden();
 
         var button = TileButton("Music", Theme.Key(Theme.Lilac), size, size, on, off, wanted)
             .Does(() => wanted.IsOn = !wanted.IsOn)
