@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Tiklo.App;
+using Tiklo.App.Scenes.Main.Accounts;
 using Tiklo.Desktop.Art;
 using Tiklo.Desktop.Rendering;
 using Tiklo.Desktop.Sound;
@@ -56,7 +57,7 @@ static class Launcher
 
         using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts.Result);
         using var world = TikloApp.Start(host, settings.App);
-        sms.MessageArrived += (phone, code) => TextMessageBanner.Show(world, phone, code);
+        sms.MessageArrived += TextMessageBanner.Show;
         VirtualBrushHooks.ShowLegend(world, () => virtualBrush is { IsConnected: true });
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);

@@ -2,6 +2,7 @@ using Tiklo.App.Scenes.BrushTest;
 using Tiklo.App.Scenes.Castle;
 using Tiklo.App.Scenes.LocalProfiles;
 using Tiklo.App.Scenes.Main;
+using Tiklo.App.Scenes.Main.Accounts;
 using Tiklo.App.Scenes.MiniGames;
 using Tiklo.App.Scenes.Records;
 using Tiklo.App.Scenes.Shooter;
@@ -21,6 +22,7 @@ static class SceneList
         new(SceneName.Loading, LoadingScene.Build, "brand"),
         new(SceneName.Shooter, ShooterScene.Build, "shooter", "effects", "prompts", "icons"),
         new(SceneName.Main, MainScene.Build, "brand", "icons", "avatars", "rewards", "cards", "records", "shop", "settings"),
+        new(SceneName.LogIn, LogInScene.Build, "brand", "icons"),
         new(SceneName.LastSessionFile, LastSessionFileScene.Build, RecordWidgets.ArtFolders),
         new(SceneName.LastSession, LastSessionScene.Build, RecordWidgets.ArtFolders),
         new(SceneName.TeethOverview, TeethOverviewScene.Build, RecordWidgets.ArtFolders),

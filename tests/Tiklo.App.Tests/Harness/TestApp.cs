@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Tiklo.App.Scenes.Main.Accounts;
 using Tiklo.Devices;
 using Tiklo.Devices.Credentials;
 using Tiklo.Devices.Messaging;
@@ -40,9 +41,6 @@ public sealed partial class TestApp : IDisposable
     public TestBrush Brush => field ??= new(this);
     public TestAudio Audio { get; } = new();
     public TestDesktop Desktop { get; } = new();
-
-    /// <summary>The code in the last text message that arrived.</summary>
-    public string LastCode { get; private set; } = "";
 
     public string Scene => World.Scenes.Name;
 
@@ -160,7 +158,7 @@ public sealed partial class TestApp : IDisposable
 
         var frames = new FrameQueue();
         var sms = new DesktopSms(frames, Clock);
-        sms.MessageArrived += (_, code) => LastCode = code;
+        sms.MessageArrived += TextMessageBanner.Show;
         (Http, VirtualBrush) = (new(), new(frames, VirtualBrushHooks.IsCalibrated, VirtualBrushHooks.IsLeftHanded));
         var host = new Host
         {

@@ -40,7 +40,11 @@ static class MainScene
         LetterPanels.Add(main);
 
         // The family and its account
-        main.Frame.loginT = LoginPanel.Add(main);
+        AddChildPanels.Add(main);
+        ProfilePanels.Add(main);
+        DeviceInfoPanel.Add(main);
+        ConfirmPanels.Add(main);
+        main.Frame.loginT = AccountPanels.Add(main);
 
         // Over everything
         SocialPanels.Add(main);

@@ -1,0 +1,29 @@
+using Tiklo.App.Scenes.Look;
+using Tiklo.App.Shell.Accounts;
+using Tiklo.App.Shell.Panels;
+using static Tiklo.App.Scenes.Look.Ui;
+using static Tiklo.App.Scenes.Main.MainUi;
+
+namespace Tiklo.App.Scenes.Main.Accounts;
+
+static class RecoveryPanels
+{
+    public static void Add(MainParts main, message flow)
+    {
+        var first = PhonePage.Build(main, flow, message.Recovery, "Find Password", "brand/mascot-think", main.Router.CloseFind1);
+        (flow.recoveryForm, main.Manager.CutentCountText1) = (first.Form, first.CountryName);
+        main.Add(first.Page.Named("PasswordBack1"), RouterPanel.Recovery1);
+
+        flow.newPassword = PasswordField("New password");
+        flow.newPassword.EndEdit += _ => flow.Checkpsd();
+        flow.newPassword.Submitted += flow.ChangePassword;
+        main.Add(
+            FormPage("PasswordBack2", "brand/mascot-cheer", () => main.Router.CloseSelf(RouterPanel.Recovery2),
+                    Heading("New password"),
+                    Note("Choose a password of 6 to 20 characters."),
+                    flow.newPassword,
+                    PrimaryButton("Confirm", flow.ChangePassword, Theme.FormWidth))
+                .With(new WhenShown(TextMessageBanner.Dismiss)),
+            RouterPanel.Recovery2);
+    }
+}

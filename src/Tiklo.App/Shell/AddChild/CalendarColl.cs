@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Tiklo.App.Shell.AddChild;
+
+/// <summary>The three birthday lists. Each ends with an empty option, which stands for 1984, December or the month's last day.</summary>
+public sealed class CalendarColl : Component
+{
+    const int YearsOffered = 31, UnchosenYear = 1984, Months = 12;
+
+    public required Dropdown yeard, monthd, dayd;
+
+    public DateOnly Birthday
+    {
+        get => new(Year, Month, Math.Min(dayd.Value + 1, DateTime.DaysInMonth(Year, Month)));
+        set
+        {
+            if (Host.Now.Year - value.Year is >= 0 and < YearsOffered and var yearsAgo)
+                (yeard.Value, monthd.Value, dayd.Value) = (yearsAgo, value.Month - 1, value.Day - 1);
+        }
+    }
+
+    /// <summary>In whole years.</summary>
+    public int Age => Math.Max(0, Host.Now.Year - Year - (Birthday.AddYears(Host.Now.Year - Year) > DateOnly.FromDateTime(Host.Now) ? 1 : 0));
+
+    int Year => int.TryParse(yeard.Options[yeard.Value], CultureInfo.InvariantCulture, out var year) ? year : UnchosenYear;
+
+    int Month => Math.Min(monthd.Value + 1, Months);
+
+    public void chilkyeat()
+    {
+        yeard.Caption.ShowNumber(Year);
+        monthd.Value = 0;
+        chilkmonth();
+    }
+
+    public void chilkmonth()
+    {
+        monthd.Caption.Value = monthd.Options[Month - 1];
+        dayd.Options = Options(Enumerable.Range(1, DateTime.DaysInMonth(Year, Month)));
+        dayd.Value = 0;
+    }
+
+    public void Chilkday() => dayd.Caption.Value = dayd.Options[Birthday.Day - 1];
+
+    protected override void OnCreated()
+    {
+        yeard.Options = Options(Enumerable.Range(0, YearsOffered).Select(yearsAgo => Host.Now.Year - yearsAgo));
+        monthd.Options = Options(Enumerable.Range(1, Months));
+        chilkyeat();
+    }
+
+    static string[] Options(IEnumerable<int> numbers) => [.. numbers.Select(number => number.ToString("00", CultureInfo.InvariantCulture)), ""];
+}
