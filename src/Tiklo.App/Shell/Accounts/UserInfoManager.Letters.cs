@@ -1,4 +1,5 @@
 using Tiklo.App.Shell.Letters;
+using Tiklo.App.Shell.Panels;
 
 namespace Tiklo.App.Shell.Accounts;
 
@@ -16,7 +17,11 @@ public sealed partial class UserInfoManager
             inbox.List(reply);
     }
 
-    public void replyDentist() => inbox!.SendReply();
+    public void replyDentist()
+    {
+        inbox!.SendReply();
+        UIManager.GetInstance().Hide(ManagerPanel.AccountSearch);
+    }
 
     public sealed record MsgList(List<MsgInfo>? advice_info);
 

@@ -38,5 +38,5 @@ public sealed class Challenge(string inviter, GameMode game, string childId, str
 
     /// <summary>A result does not name its challenge, only the accounts that played.</summary>
     public bool IsDecidedBy(IReadOnlyCollection<string> players) =>
-        IsSent && IsAccepted && rivals.All(rival => !rival.Value.Accepted || players.Contains(rival.Key));
+        IsSent && players.Contains(inviter) && rivals.Keys.Any(players.Contains);
 }

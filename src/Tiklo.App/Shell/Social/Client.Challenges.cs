@@ -104,8 +104,11 @@ public sealed partial class Client
 
     void Receive(PkInvite invitation)
     {
+        // At the relay it has taken the place of all that this inviter had going with us.
+        challenges.RemoveAll(older => older.pkInviterAccount == invitation.pkInviterAccount);
         invitations.RemoveAll(older => older.pkInviterAccount == invitation.pkInviterAccount);
         invitations.Add(invitation);
+        Panels?.challengeList.Show(challenges);
         ShowInvitations();
     }
 

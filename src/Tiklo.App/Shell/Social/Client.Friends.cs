@@ -15,6 +15,9 @@ public sealed partial class Client
     readonly List<Friend> friends = [];
     readonly List<Request> requests = [];
 
+    /// <summary>The relay tells of a request only once, so one whose answer could not be sent waits for the next connection.</summary>
+    readonly List<Request> unanswered = [];
+
     static string[] FriendAccounts => Session.friendsInfo.Split(ListSeparator, StringSplitOptions.RemoveEmptyEntries);
 
     string Searched => view!.search.serachAccount.Value.Trim();
@@ -77,11 +80,18 @@ public sealed partial class Client
         if (requests is not [var request, ..])
             return;
 
-        // Even unanswered it has to go, or its panel would stand in the way of connecting again.
         requests.RemoveAt(0);
         ShowRequest();
-        if (Send(SocialCommands.AnswerRequest(request, accepted)) && accepted && !request.isDentist)
+        if (!Send(SocialCommands.AnswerRequest(request, accepted)))
+            unanswered.Add(request);
+        else if (accepted && !request.isDentist)
             AddFriend(request.requestFriend);
+    }
+
+    void AskUnansweredAgain()
+    {
+        unanswered.ForEach(Receive);
+        unanswered.Clear();
     }
 
     void Receive(FriendAnswer answer)
@@ -124,7 +134,7 @@ public sealed partial class Client
 
         var name = string.Join(',', words);
         friends.RemoveAll(known => known.Account == friend);
-        friends.Add(new(name.Length > 0 ? name : "Friend", id, friend));
+        friends.Add(new(name.Length > 0 ? name : TTABLE.Show("Friend"), id, friend));
         friends.Sort((one, other) => FriendAccounts.IndexOf(one.Account) - FriendAccounts.IndexOf(other.Account));
         Session.parentFriendsName = string.Join(ListSeparator, friends.Select(each => each.Name));
         Session.ParentFriendLisetIds = string.Join(ListSeparator, friends.Select(each => each.ParentId));
@@ -135,6 +145,7 @@ public sealed partial class Client
     {
         friends.Clear();
         requests.Clear();
+        unanswered.Clear();
     }
 
     void ShowSearchResult(string message) => view!.search.infoText.Value = message;

@@ -65,6 +65,7 @@ public sealed partial class Client : Component
         connection = new(ipAdress, port, greeting, inbox, Host.Frames);
         heartbeat = Repeat(FirstHeartbeat, HeartbeatEvery, HeartBeat);
         LoadFriends();
+        AskUnansweredAgain();
     }
 
     public void CloseInfo()

@@ -17,22 +17,23 @@ sealed class ChallengePanels
 
         var invitations = ScrollList("Invitations", ListWidth, 2 * (RowHeight + Theme.SmallGap) + Theme.SmallGap);
         Invitations = new(invitations.Content, (invitation, _) => ChallengeRows.Invitation(invitation));
-        InvitationPanel = Popup("ChallengeInvitation", Art("rewards/trophy", 220), Heading("You are challenged!"), Well(invitations));
+        InvitationPanel = FirstLeaf("ChallengeInvitation",
+            Art("rewards/trophy", 320), Heading("You are challenged!"), Well(invitations));
 
         SceneObject answers = Column().Spaced(Theme.SmallGap), underWay = Column().Spaced(Theme.SmallGap);
         var none = Nothing("brand/mascot-sleep", "No challenge is under way.");
         Answers = new(answers, (answer, _) => ChallengeRows.Answer(answer));
         UnderWay = new(underWay, (challenge, _) => ChallengeRows.UnderWay(challenge), none);
-        Board = Popup("ChallengeBoard",
+        Board = FirstLeaf("ChallengeBoard",
             Heading("Challenges"),
-            Well(ScrollList("Challenge list", ListWidth, 560, answers, underWay, Area("Room", 0, 0), none)),
+            Well(ScrollList("Challenge list", ListWidth, FullListHeight, answers, underWay), none),
             CloseButton(client.CloseChallenges));
 
-        var ranking = Column().Spaced(Theme.SmallGap);
-        Ranking = new(ranking, ChallengeRows.Rank);
-        ResultPanel = Popup("ChallengeResult",
-            Row(Art("brand/mascot-cheer", 150), Heading("Challenge result"), Art("rewards/trophy", 150)),
-            ranking,
+        var ranking = ScrollList("Ranking", ListWidth, 470);
+        Ranking = new(ranking.Content, ChallengeRows.Rank);
+        ResultPanel = FirstLeaf("ChallengeResult",
+            Row(Art("brand/mascot-cheer", 200), Heading("Challenge result", 620), Art("rewards/trophy", 180)),
+            Well(ranking),
             PrimaryButton("OK", client.CloseResult));
     }
 
@@ -52,7 +53,7 @@ sealed class ChallengePanels
             friendName = Readout("Challenged friend", Theme.Body with { Colour = Theme.Slate }, Theme.FormWidth),
             challenger = Dropdown("Challenger", 480, [""]),
         };
-        return Popup("NewChallenge",
+        return Leaf("NewChallenge",
             Heading("New challenge"),
             form.friendName,
             Row(Label("Who plays?", Theme.Strong, 320).Aligned(Alignment.Right), form.challenger),
@@ -60,9 +61,9 @@ sealed class ChallengePanels
             Row(GameCard(GameMode.Wumiduo), GameCard(GameMode.Dafeiji)),
             CloseButton(() => form.Object.Hide())).Add(form);
 
-        Button GameCard(GameMode game) => TileButton(game.ToString(), Theme.Tile, 480, 392,
-                Art(ChallengeRows.Cover(game), 448, 288).At(0, 36),
-                Readout("Game", Theme.Strong, 440, ChallengeGames.Title(game)).At(0, -150))
+        Button GameCard(GameMode game) => TileButton(game.ToString(), Theme.Tile, 560, 450,
+                Art(ChallengeRows.Cover(game), 524, 337).At(0, 38),
+                Readout("Game", Theme.Strong, 520, ChallengeGames.Title(game)).At(0, -176))
             .Does(() => form.Send(game));
     }
 }

@@ -26,7 +26,7 @@ static class FriendsPanel
         var list = ScrollList("Friend list", ListWidth, 2.6f * RowHeight + Theme.Gap);
         var nobody = Nothing("brand/mascot-wave", "Add another family as a friend, and your children can challenge each other.");
         main.Add(
-            Popup("Friends",
+            FirstLeaf("Friends",
                     Heading("Friends"),
                     Row(account, IconButton("Search", "search", client.SearchAccount), search.addBtn),
                     Row(search.Title, search.infoText),

@@ -10,35 +10,36 @@ namespace Tiklo.App.Scenes.Main.Social;
 /// <summary>The dentists' letters, the open letter, the reply to it, and the feedback form.</summary>
 static class LetterPanels
 {
-    const float PaperWidth = 1100, PortraitSize = 150;
+    const float PortraitSize = 150;
 
     public static void Add(MainParts main)
     {
         var router = main.Router;
         AddFeedback(main);
 
-        var list = ScrollList("Letter list", ListWidth, 4.4f * RowHeight + 3 * Theme.Gap);
+        var list = ScrollList("Letter list", ListWidth, FullListHeight);
         var empty = Nothing("avatars/dentist", "When your dentist writes to you, the letter will be here.");
         main.Add(
-            Popup("MessageList", Heading("Letters from your dentist", ListWidth), Well(list, empty), CloseButton(router.closeMessage))
+            FirstLeaf("MessageList",
+                    Heading("Letters from your dentist", ListWidth), Well(list, empty), CloseButton(router.closeMessage))
                 .With(new EmptyListNotice(list.Content, empty)),
             RouterPanel.MessageList);
 
-        var dentist = Readout("Letter dentist", Theme.Heading, PaperWidth - PortraitSize - Theme.Gap).Aligned(Alignment.Left);
-        var words = Readout("Letter text", Theme.Body with { Size = 38 }, PaperWidth - 100).Aligned(Alignment.TopLeft);
+        var dentist = Readout("Letter dentist", Theme.Heading, ListWidth - PortraitSize - Theme.Gap).Aligned(Alignment.Left);
+        var words = Readout("Letter text", Theme.Body with { Size = 38 }, ListWidth - 100).Aligned(Alignment.TopLeft);
         words.FitHeight = true;
-        var paper = ScrollList("Paper", PaperWidth, 460, words);
+        var paper = ScrollList("Paper", ListWidth, 460, words);
         main.Add(
-            Popup("Letter",
+            Leaf("Letter",
                 Row(Art("avatars/dentist", PortraitSize), dentist),
-                Box(Theme.Tile, PaperWidth, 500).Holding(paper),
+                Box(Theme.Tile, ListWidth, 500).Holding(paper),
                 PrimaryButton("Reply", router.openReply, icon: "edit"),
                 CloseButton(router.closeLetter)),
             RouterPanel.Letter, ManagerPanel.Letter);
 
         var replyForm = WritingForm("Reply to your dentist", "Your reply", router.closeReply, out var reply);
         reply.SendButton.Does(main.Session.replyDentist).Does(router.closeReply);
-        main.Add(Popup("ReplyForm", replyForm), RouterPanel.Reply);
+        main.Add(Leaf("ReplyForm", replyForm), RouterPanel.Reply);
 
         main.Session.inbox = main.Canvas.Add(new Inbox
         {
@@ -65,9 +66,10 @@ static class LetterPanels
 
     static SceneObject[] WritingForm(string title, string hint, Action close, out Draft draft)
     {
-        var field = Field(hint, PaperWidth, 420);
+        var field = Field(hint, ListWidth, 560);
+        field.With(new WhenShown(() => World.Current.Controls.Focus(field)));
         draft = new(field, PrimaryButton("Send", icon: "send"));
-        return [Heading(title, PaperWidth), field, draft.SendButton, CloseButton(close)];
+        return [Heading(title, ListWidth), field, draft.SendButton, CloseButton(close)];
     }
 
     static SceneObject LetterRow()

@@ -3,12 +3,24 @@ using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Main.Social;
 
-/// <summary>What the lists of friends, challenges and letters are all made of.</summary>
+/// <summary>What the panels of friends, challenges and letters are all made of.</summary>
 static class ListParts
 {
     public const float ListWidth = 1240, RowWidth = ListWidth - 56, RowHeight = 144, PictureSize = 108;
 
+    /// <summary>The height of a list that fills a leaf under its heading.</summary>
+    public const float FullListHeight = 720;
+
     const float Inset = 24;
+
+    static readonly Vector2 LeafSize = new(1360, 940);
+
+    /// <summary>A hidden card. All leaves are of one size, so one that opens over another covers it exactly.</summary>
+    public static SceneObject Leaf(string name, params IEnumerable<SceneObject> children) => Page(name, LeafCard(children)).Hidden();
+
+    /// <summary>A leaf that dims the screen under it, for itself and for those that open over it.</summary>
+    public static SceneObject FirstLeaf(string name, params IEnumerable<SceneObject> children) =>
+        Page(name, Dim(), LeafCard(children).With(new EaseIn())).Hidden();
 
     /// <summary>A picture, a headline over a second line, and controls at the right end.</summary>
     public static Stack Entry(SceneObject picture, Text headline, Text? detail, params SceneObject[] controls)
@@ -36,4 +48,11 @@ static class ListParts
 
     public static Shape Disc(string icon, Colour colour) =>
         Box(new(colour, PictureSize / 2), PictureSize, PictureSize).Holding(Icon(icon, 62, Theme.White));
+
+    static Stack LeafCard(IEnumerable<SceneObject> children)
+    {
+        var card = Card("Card", children);
+        card.MinSize = LeafSize;
+        return card;
+    }
 }
