@@ -31,10 +31,12 @@ public sealed class FlatPhysicsTests : IDisposable
     [Fact]
     public void What_code_moves_is_followed_with_exits_before_enters_and_no_exit_for_hiding()
     {
-        var (ball, second) = (Ball(new() { Gravity = 0 }), Probed("second", new CircleCollider2D(1) { IsTrigger = true }).At(5, 0));
+        var ball = Ball(new() { Gravity = 0 });
+        var second = Probed("second", new CircleCollider2D(1) { IsTrigger = true }).At(5, 0);
         test.Root.Holding(second, Probed("first", new CircleCollider2D(1) { IsTrigger = true }), ball);
 
-        foreach (var change in new Action[] { () => ball.At(5, 0), () => second.At(9, 0), () => ball.At(9, 0), ball.Hide, ball.Show })
+        Action[] changes = [() => ball.At(5, 0), () => second.At(9, 0), () => ball.At(9, 0), ball.Hide, ball.Show];
+        foreach (var change in changes)
         {
             test.Step(4);
             change();
@@ -42,7 +44,8 @@ public sealed class FlatPhysicsTests : IDisposable
 
         test.Step(4);
         Assert.Equal(
-            ["first enter ball", "first exit ball", "second enter ball", "second exit ball", "second enter ball", "second enter ball"],
+            ["first enter ball", "first exit ball", "second enter ball",
+                "second exit ball", "second enter ball", "second enter ball"],
             Heard);
     }
 
@@ -66,7 +69,8 @@ public sealed class FlatPhysicsTests : IDisposable
     public void A_kinematic_body_sweeps_to_its_destination_pushing_others_and_stays_there()
     {
         var (bat, ball) = (new Body2D { IsKinematic = true }, Ball(new() { Gravity = 0 }).At(1.2f, 0));
-        test.Root.Holding(ball, new SceneObject("bat", bat, new Probe("bat", notes)).Holding(new BoxCollider2D(1, 1).On("blade")));
+        test.Root.Holding(ball,
+            new SceneObject("bat", bat, new Probe("bat", notes)).Holding(new BoxCollider2D(1, 1).On("blade")));
         test.Step(2);
         bat.MoveTo(new(0.5f, 0));
         test.Step(30);

@@ -5,7 +5,8 @@ namespace Tiklo.Engine.Physics;
 /// <summary>A place and an anticlockwise turn in the x-y plane.</summary>
 readonly record struct Pose2D(Vector2 Position, float Radians)
 {
-    public static Pose2D Of(Transform transform) => new(transform.Position.XY(), MathF.Atan2(transform.Right.Y, transform.Right.X));
+    public static Pose2D Of(Transform transform) =>
+        new(transform.Position.XY(), MathF.Atan2(transform.Right.Y, transform.Right.X));
 
     public static Pose2D Of(SolverBody body) => new(new(body.Position.X, body.Position.Y), body.Rotation);
 

@@ -6,9 +6,12 @@ public class CatchTests
 {
     static Vector2 OnScreen(TestApp app, Transform thing) => Screen.Flip(app.Find<Camera>().WorldToScreen(thing.Position));
 
+    static string[] Plates(TestApp app) => [app.Text("Timer"), app.Text("Score"), app.Text("HighScore")];
+
     static void Press<T>(TestApp app) where T : Component => app.Click(OnScreen(app, app.Find<T>().Transform));
 
-    static IEnumerable<SceneObject> Falling(TestApp app) => app.All<Body2D>().Where(body => !body.IsKinematic).Select(body => body.Object);
+    static IEnumerable<SceneObject> Falling(TestApp app) =>
+        app.All<Body2D>().Where(body => !body.IsKinematic).Select(body => body.Object);
 
     /// <summary>Plays a game out, going for everything that falls, and says what was met, in order.</summary>
     static List<SceneObject> CatchEverything(TestApp app)
@@ -41,11 +44,11 @@ public class CatchTests
         foreach (var thing in met)
             best = Math.Max(best, score += thing.Tag == HT_Score.BombTag ? -2 : 1);
         Assert.True(best > 2 && met.Exists(thing => thing.Tag == HT_Score.BombTag));
-        Assert.Equal(["TIME LEFT:\n0", $"SCORE:\n{score}", $"HIGHSCORE:\n {best}"], [app.Text("Timer"), app.Text("Score"), app.Text("HighScore")]);
+        Assert.Equal(["TIME LEFT:\n0", $"SCORE:\n{score}", $"HIGHSCORE:\n {best}"], Plates(app));
         Assert.True(app.Shows("Time is up"));
 
         Press<HT_Restart>(app);
-        Assert.Equal(["TIME LEFT:\n30", "SCORE:\n0", $"HIGHSCORE:\n {best}"], [app.Text("Timer"), app.Text("Score"), app.Text("HighScore")]);
+        Assert.Equal(["TIME LEFT:\n30", "SCORE:\n0", $"HIGHSCORE:\n {best}"], Plates(app));
         app.Press("Back");
         app.WaitForScene(SceneName.Main);
         app.Restart(SceneName.Flyer);

@@ -5,7 +5,7 @@ namespace Tiklo.App.Tests.MiniGames;
 
 public class FlyerTests
 {
-    /// <summary>Flaps as a slow child would: only when sinking below the next gap's middle, and at most three times a second.</summary>
+    /// <summary>Flaps as a slow child would: only when below the next gap's middle, at most three times a second.</summary>
     internal static void FlyThrough(TestApp app, int gaps)
     {
         var bird = app.Find<BirdScript>();
@@ -15,7 +15,8 @@ public class FlyerTests
         {
             var place = bird.Transform.Position;
             Assert.False(bird.isDead);
-            if (place.Y < (columns.Where(gap => gap.Position.X > place.X - 1.6f && gap.Position.Y > -50).MinBy(gap => gap.Position.X)?.Position.Y ?? 1) - 0.6f)
+            var next = columns.Where(gap => gap.Position.X > place.X - 1.6f).MinBy(gap => gap.Position.X)!;
+            if (place.Y < Math.Max(next.Position.Y, -1) - 0.6f)
             {
                 app.Click(new(300, 700));
                 app.Wait(0.3);
@@ -39,9 +40,10 @@ public class FlyerTests
         Assert.Equal(5, app.All<ColumnScript>().Count());
         Assert.All(app.All<ColumnScript>(), gap => Assert.InRange(gap.Transform.Position.Y, -1, 3.5f));
 
-        Crash(app);
-        app.Wait(6);
-        Assert.InRange(app.Find<BirdScript>().Transform.Position.Y, -5.5f, 1.5f);
+        var camera = app.Find<Camera>();
+        var land = app.World.Tagged(ScrollScript.SceneryTag).Select(piece => piece.Get<Collider2D>()!).ToList();
+        for (var x = 0; x <= Screen.Width; x += 120)
+            Assert.Contains(land, piece => piece.Contains(camera.ScreenToWorld(new(x, 50)).XY()));
     }
 
     [Fact]

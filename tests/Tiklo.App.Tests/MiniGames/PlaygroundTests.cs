@@ -108,6 +108,7 @@ public sealed class PlaygroundTests : IDisposable
     public void A_screen_of_another_shape_gets_bars(float width, float height, float barX, float barY)
     {
         var viewport = ControllingCameraAspectScript.ViewportFor(new(width, height));
-        Assert.True(Vector2.Distance(new(barX, barY), viewport.Min) + Vector2.Distance(new(1 - barX, 1 - barY), viewport.Max) < 0.001f);
+        Assert.True(Vector2.Distance(new(barX, barY), viewport.Min) < 0.001f);
+        Assert.True(Vector2.Distance(new(1 - barX, 1 - barY), viewport.Max) < 0.001f);
     }
 }

@@ -5,7 +5,7 @@ namespace Tiklo.App.Tests.MiniGames;
 
 public class SpaceshipTests
 {
-    static SurfaceId Target(SpaceShipObject ship) => ship.SurfaceList[ship.currentSurface].Id;
+    static SurfaceId Target(SpaceShipObject ship) => ship.Surface.Id;
 
     [Theory, InlineData(0), InlineData(1)]
     public void Either_hand_reaches_all_sixty_surfaces_and_the_ending_leads_home(int hand)

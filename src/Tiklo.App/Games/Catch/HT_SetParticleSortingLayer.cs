@@ -9,5 +9,6 @@ public sealed class HT_SetParticleSortingLayer : Component
     public required string sortingLayerName;
     public int sortingOrder;
 
-    protected override void OnStart() => Object.Get<Particles>()!.Order = Layers.GetValueOrDefault(sortingLayerName) + sortingOrder;
+    protected override void OnStart() =>
+        Object.Get<Particles>()!.Order = Layers.GetValueOrDefault(sortingLayerName) + sortingOrder;
 }

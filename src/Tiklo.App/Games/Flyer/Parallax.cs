@@ -1,6 +1,6 @@
 namespace Tiklo.App.Games.Flyer;
 
-/// <summary>Slides a repeating picture past the camera above it at a share of the camera's speed, so that it seems far away.</summary>
+/// <summary>Slides a repeating picture past its parent, the camera, at a share of its speed, so that it seems far away.</summary>
 public sealed class Parallax(float share, float tileWidth) : Component
 {
     protected override void OnLateUpdate() => Transform.LocalPosition =

@@ -3,7 +3,7 @@ using TikloSDK;
 
 namespace Tiklo.App.Games.SpaceTour;
 
-/// <summary>What the spaceship game shows and sounds like: the jaw to brush, the dial, foam, a burst for each surface, and the ending.</summary>
+/// <summary>The spaceship game's sights and sounds: the jaw to brush, the dial, foam, stars and the ending.</summary>
 public sealed class SpaceShipDisplay : Component
 {
     public required SpaceShipObject ship;
@@ -33,7 +33,9 @@ public sealed class SpaceShipDisplay : Component
 
     protected override void OnLateUpdate()
     {
-        target.Position = new(camera.WorldToScreen(ship.Transform.Position) - Screen.Size / 2, 0);
+        // The surfaces float a little off their tooth, so halfway in leaves no doubt which tooth is meant.
+        var spot = (ship.Transform.Position + ship.Surface.Tooth!.Transform.Position) / 2;
+        target.Position = new(camera.WorldToScreen(spot) - Screen.Size / 2, 0);
         dial.FillAmount = ship.Progress;
         if (ship.HasWon && !ended)
         {

@@ -25,7 +25,7 @@ public sealed class SpaceShipObject : Component
     /// <summary>The last surface is done. The ship stays on it.</summary>
     public bool HasWon { get; private set; }
 
-    ToothSurfaceScript Surface => SurfaceList[currentSurface];
+    public ToothSurfaceScript Surface => SurfaceList[currentSurface];
 
     protected override void OnEnabled() => TikloAPIScript.OnToothUpdate += OnToothUpdate;
 

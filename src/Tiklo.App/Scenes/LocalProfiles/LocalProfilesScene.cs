@@ -14,12 +14,19 @@ static class LocalProfilesScene
     public static void Build(SceneObject root)
     {
         var (hub, data) = (new EventController(), new DataCenterScript());
-        var summary = new ProfileSummary { dataCenter = data, parent = Value("Parent"), children = Value("Children"), player = Value("Player") };
+        var summary = new ProfileSummary
+        {
+            dataCenter = data,
+            parent = Value("Parent"),
+            children = Value("Children"),
+            player = Value("Player"),
+        };
         var signUp = ProfileForms.SignUp(data);
         var addChild = ProfileForms.AddChild(data, out var openAddChild);
         var selection = PlayerSelection.Build(hub, data, openAddChild);
 
-        root.With(hub, data, summary, new TestingScript { eventController = hub }, new UIWindowController { TikloerSelection = selection })
+        root.With(hub, data, summary, new TestingScript { eventController = hub })
+            .With(new UIWindowController { TikloerSelection = selection })
             .Holding(Sheet("Windows", 0,
                 Backdrop("brand/backdrop-calm"),
                 Card("Profiles",

@@ -16,20 +16,23 @@ static class PlayerSelection
     public static SceneObject Build(EventController hub, DataCenterScript data, Action addChild)
     {
         var window = ProfileForms.Window("PlayerSelection", out var card);
-        PlayerButtonScript[] places = [.. Enumerable.Range(0, Places).Select(index => Place(index, data.theTikloerDatas, addChild))];
+        PlayerButtonScript[] places =
+            [.. Enumerable.Range(0, Places).Select(index => Place(index, data.theTikloerDatas, addChild))];
 
         card.With(new PlayerButtons(places, data.theTikloerDatas)).Holding(
             Heading("Who is brushing?"),
             Row(places.Select(place => place.Object)),
             Button("Edit", () => Array.ForEach(places, place => place.ShowDeleteButton()), icon: "edit"),
             CloseButton(window.MakeInvisible));
-        return Page("TikloerSelection", window).With(new PlayerSelectionWindowScript { eventController = hub, thisWindow = window });
+        return Page("TikloerSelection", window)
+            .With(new PlayerSelectionWindowScript { eventController = hub, thisWindow = window });
     }
 
     static PlayerButtonScript Place(int index, List<TikloerData> children, Action addChild)
     {
         var name = Readout("Name", Theme.Strong, Width - Theme.Gap).At(0, -95);
-        var user = TileButton($"Player {index + 1}", Theme.Tile, Width, Height, Art($"avatars/child-{index}", 170).At(0, 32), name);
+        var user = TileButton($"Player {index + 1}", Theme.Tile, Width, Height,
+            Art($"avatars/child-{index}", 170).At(0, 32), name);
         var delete = IconButton("Delete", "trash", face: Theme.Danger).At(Width / 2 - 28, Height / 2 - 28);
         var add = TileButton($"New player {index + 1}", Theme.Well, Width, Height, Icon("plus", 96, Theme.Slate)).Does(addChild);
 

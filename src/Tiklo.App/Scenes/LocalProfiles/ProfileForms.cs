@@ -23,7 +23,7 @@ static class ProfileForms
         };
         card.With(form).Holding(
             Heading("User agreement"),
-            Paragraph("What you enter here stays on this device and is forgotten when you leave. Tiklo does not replace a dentist's advice."),
+            Paragraph("What you enter here stays on this device and is forgotten when you leave. Tiklo is not a dentist."),
             form.statementToggle, form.warningText, PrimaryButton("Confirm", form.confirmAction));
         form.thisWindow.MakeVisible();
         return form.thisWindow;

@@ -45,8 +45,9 @@ static class CatchScene
             game.restartButton,
             Music("meadow"),
             Sheet("Hud", 1,
-                Row(Plate("catch/clock", game.timerText), Plate("rewards/star", score.scoreText), Plate("rewards/trophy", score.highScoreText))
-                    .At(0, Theme.CornerY),
+                Row(Plate("catch/clock", game.timerText),
+                    Plate("rewards/star", score.scoreText),
+                    Plate("rewards/trophy", score.highScoreText)).At(0, Theme.CornerY),
                 game.splashScreen,
                 game.gameOverText,
                 WayBack()));
@@ -75,11 +76,12 @@ static class CatchScene
     static SceneObject Hat()
     {
         var look = new SceneObject("Look").Holding(
-            Sprite("catch/hat", HatWidth, HatHeight, HatBackOrder), Sprite("catch/hat-front", HatWidth, HatHeight, HatFrontOrder));
+            Sprite("catch/hat", HatWidth, HatHeight, HatBackOrder),
+            Sprite("catch/hat-front", HatWidth, HatHeight, HatFrontOrder));
         var anim = new Animator
         {
             ["Rest"] = new(1, _ => look.Turned(0, 0, 0).Scaled(1)),
-            [HatReactions.Gulp] = new(0.35f, t => look.Transform.LocalScale = new(1 + Swing(t) * 0.2f, 1 - Swing(t) * 0.2f, 1)) { Next = "Rest" },
+            [HatReactions.Gulp] = new(0.35f, t => Squash(0.2f * (1 - t) * Ease.Wave(t))) { Next = "Rest" },
             [HatReactions.Shudder] = new(0.6f, t => look.Turned(0, 0, 14 * (1 - t) * Ease.Wave(3 * t))) { Next = "Rest" },
         };
         var sparkle = Spray("effects/star", Theme.Sun, Theme.White).With(new Romover()).At(0, 1).Hidden();
@@ -92,18 +94,19 @@ static class CatchScene
                 new HT_DestroyOnContact(), anim, new HatReactions(anim, sparkle))
         { Tag = HT_Explode.HatTag, Layer = HatLayer }.Holding(look, lid.At(0, 0.6f), sparkle);
 
-        static float Swing(float t) => (1 - t) * Ease.Wave(t);
+        void Squash(float amount) => look.Transform.LocalScale = new(1 + amount, 1 - amount, 1);
     }
 
-    static SceneObject Falling(string picture, string layer) =>
-        new SceneObject(picture, new Body2D { Gravity = 1.9f, Spin = World.Current.Host.Random.Between(-14, 14) }, new CircleCollider2D(0.5f))
-        { Layer = layer }.Holding(Sprite($"catch/{picture}", 1.6f, 1.6f));
+    static SceneObject Falling(string picture, string layer) => new SceneObject(picture) { Layer = layer }
+        .With(new Body2D { Gravity = 1.9f, Spin = World.Current.Host.Random.Between(-14, 14) }, new CircleCollider2D(0.5f))
+        .Holding(Sprite($"catch/{picture}", 1.6f, 1.6f));
 
     static SceneObject Bomb()
     {
-        var fuse = new Particles("effects/sparkle") { Rate = 22, Life = 0.5f, Size = 0.4f, Colours = [Theme.Sun, Theme.Coral], PlayWhenEnabled = true }
+        var fuse = new Particles("effects/sparkle") { Rate = 22, Life = 0.5f, Size = 0.4f, PlayWhenEnabled = true, Colour = Theme.Sun }
             .On("Fuse").With(new HT_SetParticleSortingLayer { sortingLayerName = "Foreground" }).At(0.33f, 0.58f);
-        var bomb = Falling("candy-bomb", BombLayer).Holding(fuse).With(new HT_Explode { explosion = new("Splat", Splat), effects = [fuse] });
+        var bomb = Falling("candy-bomb", BombLayer).Holding(fuse)
+            .With(new HT_Explode { explosion = new("Splat", Splat), effects = [fuse] });
         bomb.Tag = HT_Score.BombTag;
         return bomb;
     }
@@ -111,12 +114,13 @@ static class CatchScene
     static SceneObject Splat()
     {
         var splat = Sprite("catch/splat", 3, 3, EffectOrder);
-        var spread = new AnimationState(1, t => splat.Scaled(Ease.Spring(4 * t)).Colour = Colour.White.Faded(Scalars.Clamp01(3 - 3 * t)))
-        { Finished = () => splat.Object.Parent!.Destroy() };
-        return new SceneObject("Splat", new Animator { ["Spread"] = spread }).Holding(splat, Spray("effects/puff", Theme.Pink, Theme.Lilac));
+        var burst = new SceneObject("Splat").Holding(splat, Spray("effects/puff", Theme.Pink, Theme.Lilac));
+        return burst.With(new Animator { ["Spread"] = new(1, Spread) { Finished = burst.Destroy } });
+
+        void Spread(float t) => splat.Scaled(Ease.Spring(4 * t)).Colour = Colour.White.Faded(Scalars.Clamp01(3 - 3 * t));
     }
 
     static Particles Spray(Picture picture, params Colour[] colours) =>
-        new Particles(picture) { Burst = 12, Life = 0.7f, Size = 0.6f, Speed = 3.5f, Spin = 180, Colours = colours, PlayWhenEnabled = true }
+        new Particles(picture) { Burst = 12, Life = 0.7f, Size = 0.6f, Speed = 3.5f, Colours = colours, PlayWhenEnabled = true }
             .On("Spray").With(new HT_SetParticleSortingLayer { sortingLayerName = "Foreground", sortingOrder = 1 });
 }

@@ -14,12 +14,16 @@ static class FlyerScene
 
     // Three pieces make up the distance by which ScrollScript moves one.
     const float PieceWidth = 18.2f, GroundHeight = PieceWidth / 12;
+
+    // Tiles overlap by a hair, so that no seam shows.
+    const float Overlap = 0.04f;
     const int HillsOrder = -2, TubeOrder = -1, BirdOrder = 1;
 
     public static void Build(SceneObject root)
     {
         var bird = Bird().At(0, 1);
-        var spawner = new ColumnSpawnScript { column = new("Column", TubePair) }.On("ColumnSpawner").At(HalfWidth + TubeWidth, 0, 10);
+        var spawner = new ColumnSpawnScript { column = new("Column", TubePair) }
+            .On("ColumnSpawner").At(HalfWidth + TubeWidth, 0, 10);
 
         // A body, since only a body notices the ground, which has none.
         var sweeper = new SceneObject("Sweeper",
@@ -30,7 +34,8 @@ static class FlyerScene
             columnSpawner = spawner,
             scoreText = Readout("Score", Theme.Heading, 300),
             highScoreText = Readout("HighScore", Theme.Strong, 330),
-            gameOvertext = Notice("GameOver", "Game Over", "Press any key or click to retry").With(SoundWhenShown("game-over")).Hidden(),
+            gameOvertext = Notice("GameOver", "Game Over", "Press any key or click to retry")
+                .With(SoundWhenShown("game-over")).Hidden(),
         };
 
         root.Holding(
@@ -57,7 +62,7 @@ static class FlyerScene
     {
         var body = new Body2D { Gravity = 6, FixedRotation = true };
         var look = Sprite("flyer/bird", 2.5f, 2.5f, BirdOrder).With(new Bob { Height = 0.06f, Seconds = 1.2f });
-        var stars = new Particles("effects/star") { Burst = 12, Size = 0.7f, Speed = 4, Spin = 200, Colours = [Theme.Sun], Order = BirdOrder };
+        var stars = new Particles("effects/star") { Burst = 12, Size = 0.7f, Speed = 4, Spin = 200, Colour = Theme.Sun };
         var anim = new Animator
         {
             ["Glide"] = new(1, _ => Fly("flyer/bird")) { Loop = true },
@@ -79,8 +84,7 @@ static class FlyerScene
 
     static SceneObject TubePair()
     {
-        var upper = Tube().At(0, Gap / 2);
-        upper.Turned(0, 0, 180);
+        var upper = Tube().At(0, Gap / 2).Turned(0, 0, 180);
         var gap = new SceneObject("Gap", new BoxCollider2D(0.2f, Gap) { IsTrigger = true }, new ColumnScript());
 
         // Out of sight until its turn comes.
@@ -93,17 +97,17 @@ static class FlyerScene
             new BoxCollider2D(TubeWidth * 0.9f, TubeLength) { Centre = new(0, -1.7f - TubeLength / 2) })
         .Holding(Sprite("flyer/column", TubeWidth, TubeLength, TubeOrder).At(0, -TubeLength / 2));
 
-    // The pictures overlap by a hair, so that no seam shows.
     static SceneObject Ground(int index) =>
         new SceneObject("Ground", new BoxCollider2D(PieceWidth, GroundHeight)) { Tag = ScrollScript.SceneryTag }
-            .Holding(Sprite("flyer/ground", PieceWidth + 0.04f, GroundHeight))
+            .Holding(Sprite("flyer/ground", PieceWidth + Overlap, GroundHeight))
             .At(index * PieceWidth, Bottom + GroundHeight / 2);
 
     static SceneObject Hills()
     {
         const float width = 2 * HalfWidth, height = HalfHeight;
         return new SceneObject("Hills", new Parallax(0.25f, width))
-            .Holding(Sprite("flyer/hills", width + 0.04f, height, HillsOrder), Sprite("flyer/hills", width + 0.04f, height, HillsOrder).At(width, 0))
-            .At(0, -height / 2, 10);
+            .Holding(Tile(), Tile().At(width, 0)).At(0, -height / 2, 10);
+
+        static SceneObject Tile() => Sprite("flyer/hills", width + Overlap, height, HillsOrder);
     }
 }

@@ -20,7 +20,8 @@ static class MiniGameParts
 
     /// <summary>The main camera of a flat world that lies at z = 0.</summary>
     public static SceneObject FlatCamera(float halfHeight, float x, float y) =>
-        new SceneObject("Main Camera", new Camera { Orthographic = true, HalfHeight = halfHeight }, new ControllingCameraAspectScript())
+        new SceneObject("Main Camera",
+            new Camera { Orthographic = true, HalfHeight = halfHeight }, new ControllingCameraAspectScript())
         { Tag = Camera.MainTag }.At(x, y, -10);
 
     /// <summary>A backdrop that lets presses through to the world before it.</summary>
@@ -41,7 +42,8 @@ static class MiniGameParts
 
     /// <summary>A cream plate with a picture and a live text.</summary>
     public static SceneObject Plate(Picture picture, Text text) =>
-        Row(Art(picture, 76), text).Spaced(Theme.SmallGap).Framed(Theme.Card with { Radius = Theme.TileRadius, Shadow = 12 }, 24, 12);
+        Row(Art(picture, 76), text).Spaced(Theme.SmallGap)
+            .Framed(Theme.Card with { Radius = Theme.TileRadius, Shadow = 12 }, 24, 12);
 
     /// <summary>A prize before turning rays.</summary>
     public static SceneObject Prize(Picture picture, float size) => Area("Prize", size, size,

@@ -24,11 +24,13 @@ static class PlaygroundScene
             .With(new Body(), new SphereCollider { Radius = 1 }, new TestMovement { ratio = -0.1f });
         var notice = Row(Heading("In the ring!", 400)).Framed(Theme.Card, Theme.Gap, Theme.Gap)
             .With(new EaseIn(), new disappear()).At(-460, 345).Hidden();
-        var help = new DropDownList { panel = Card("HelpPanel", Help.Select(SceneObject (line) => Paragraph(line, 620).Aligned(Alignment.Left))) };
+        var lines = Help.Select(line => Paragraph(line, 620).Aligned(Alignment.Left).Object);
+        var help = new DropDownList { panel = Card("HelpPanel", lines) };
         var date = Readout("Date", Theme.Strong, 260);
 
         root.Holding(
-            FlatCamera(7, 0, -1).With(new CameraOrientatingScript { mapWidth = MapWidth, mapHeight = MapHeight, minZoom = 3, orthoZoomSpeed = 0.02f }),
+            FlatCamera(7, 0, -1).With(
+                new CameraOrientatingScript { mapWidth = MapWidth, mapHeight = MapHeight, minZoom = 3, orthoZoomSpeed = 0.02f }),
             Sprite("catch/backdrop", MapWidth, MapHeight, -1),
             ship,
             Ring(ship, notice).At(-6, 0.5f),
@@ -62,6 +64,6 @@ static class PlaygroundScene
         new Body { Velocity = new(0, 2, 0) }, new SphereCollider(), new EffectRemover { effects = [new("Foam", Foam)] });
 
     static SceneObject Foam() =>
-        new Particles("effects/foam") { Burst = 10, Life = 1.6f, Size = 0.7f, Speed = 1.4f, Colours = Theme.Confetti, PlayWhenEnabled = true }
+        new Particles("effects/foam") { Burst = 10, Life = 1.6f, Colours = Theme.Confetti, PlayWhenEnabled = true }
             .On("Foam");
 }

@@ -1,3 +1,4 @@
+using Tiklo.App.Backend;
 using Tiklo.App.Games;
 using Tiklo.App.Games.Castle.Display;
 using Tiklo.App.Games.SpaceTour;
@@ -11,7 +12,7 @@ using static Tiklo.App.Scenes.MiniGames.MiniGameParts;
 
 namespace Tiklo.App.Scenes.MiniGames;
 
-/// <summary>A little ship tours the mouth among the stars, and the child brushes wherever its beam points.</summary>
+/// <summary>A little ship tours the mouth among the stars, and the child brushes wherever it stops.</summary>
 static class SpaceshipScene
 {
     const int Surfaces = 60;
@@ -26,14 +27,14 @@ static class SpaceshipScene
         var menu = new PauseMenu(pause, exit.SureClick, music, rig.Prompts.Indicator.At(Theme.CornerX - 236, Theme.CornerY));
         var ship = new SpaceShipObject { teethBase = mouth.TeethBase, eventController = hub }.On("Ship");
         var ending = Ending(exit.SureClick);
-        rig.Models[0].Show();
+        rig.Models.ElementAtOrDefault(SceneInfoSync.Instance.BrushItem)?.Show();
 
-        var dial = Art("effects/ring", 104);
+        var dial = Art("spaceship/target", 116);
         (dial.Colour, dial.FillKind) = (Theme.DeepMint, FillKind.Radial);
-        var track = Art("effects/ring", 104);
+        var track = Art("spaceship/target", 116);
         track.Colour = Theme.Sun;
         var foam = new Particles("effects/foam") { Burst = 1, Life = 0.45f, Size = 46, Speed = 170, Radius = 26, Spin = 120 };
-        var stars = new Particles("effects/star") { Burst = 16, Life = 0.9f, Size = 56, Speed = 420, Spin = 240, Colours = Theme.Confetti };
+        var stars = new Particles("effects/star") { Burst = 16, Size = 56, Speed = 420, Colours = Theme.Confetti };
         var target = new SceneObject("Target", foam, stars).Holding(track, dial);
 
         var display = new SpaceShipDisplay
@@ -74,7 +75,9 @@ static class SpaceshipScene
     static SceneObject Bubbles()
     {
         var count = Readout("Bubbles", Theme.Heading, SideWidth, "0");
-        return SideCard(Label("Bubbles", Theme.Strong with { Size = 34 }, SideWidth).Named("Caption"), Art("brand/bubble", 170), count)
+        var foam = Art("effects/foam", 170).With(new Bob());
+        foam.Colour = Theme.DeepSky;
+        return SideCard(Label("Bubbles", Theme.Strong with { Size = 34 }, SideWidth).Named("Caption"), foam, count)
             .With(new IncreaseWhenMonsterHit { theText = count });
     }
 
@@ -85,6 +88,7 @@ static class SpaceshipScene
             Prize("brand/mascot-cheer", 320),
             Heading("Mission complete!"),
             Paragraph("You brushed every side of every tooth."),
-            Row(Button("Play again", () => World.Current.Scenes.Reload(), 380, "restart"), PrimaryButton("Home", goHome, 380, "home")))
+            Row(Button("Play again", () => World.Current.Scenes.Reload(), 380, "restart"),
+                PrimaryButton("Home", goHome, 380, "home")))
         .Holding(Confetti().At(0, 200));
 }

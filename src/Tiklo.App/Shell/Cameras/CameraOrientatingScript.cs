@@ -17,6 +17,15 @@ public sealed class CameraOrientatingScript : Component
     float scrollVelocity, timeTouchPhaseEnded, timeTouchChanged;
     Vector2 scrollDirection;
 
+    float verticalExtent => _camera.HalfHeight;
+    float horizontalExtent => verticalExtent * Screen.Width / Screen.Height;
+
+    // A view that is larger than the map has no room to move, and keeps the map in its middle.
+    float maxX => MathF.Max(0, mapWidth / 2 - horizontalExtent);
+    float maxY => MathF.Max(0, mapHeight / 2 - verticalExtent);
+    float minX => -maxX;
+    float minY => -maxY;
+
     protected override void OnStart()
     {
         _camera = Camera.Main!;
@@ -43,13 +52,10 @@ public sealed class CameraOrientatingScript : Component
         }
     }
 
-    // Where the view is larger than the map there is no slack, and the map stays in the middle.
     protected override void OnLateUpdate()
     {
-        var extent = new Vector2(_camera.HalfHeight * Screen.Width / Screen.Height, _camera.HalfHeight);
-        var slack = Vector2.Max(new Vector2(mapWidth, mapHeight) / 2 - extent, Vector2.Zero);
         var position = _camera.Transform.Position;
-        _camera.Transform.Position = new(Vector2.Clamp(position.XY(), -slack, slack), position.Z);
+        _camera.Transform.Position = new(Math.Clamp(position.X, minX, maxX), Math.Clamp(position.Y, minY, maxY), position.Z);
     }
 
     void Glide()
@@ -71,8 +77,8 @@ public sealed class CameraOrientatingScript : Component
                 (scrollVelocity, timeTouchChanged) = (0, Time.UnscaledNow);
                 break;
             case TouchPhase.Moved:
-                var sensitivity = new Vector2(invertMoveX ? moveSensitivityX : -moveSensitivityX, invertMoveY ? moveSensitivityY : -moveSensitivityY);
-                Move(finger.Movement * sensitivity * Time.Delta);
+                var direction = new Vector2(invertMoveX ? 1 : -1, invertMoveY ? 1 : -1);
+                Move(finger.Movement * direction * new Vector2(moveSensitivityX, moveSensitivityY) * Time.Delta);
                 var speed = finger.Movement.Length() / MathF.Max(Time.UnscaledNow - timeTouchChanged, 1e-3f);
                 (scrollDirection, scrollVelocity) = (finger.Movement.Direction(), speed > SlowestFlick ? speed : 0);
                 timeTouchChanged = Time.UnscaledNow;

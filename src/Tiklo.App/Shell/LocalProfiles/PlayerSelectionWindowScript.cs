@@ -3,7 +3,7 @@ using Tiklo.App.Games;
 
 namespace Tiklo.App.Shell.LocalProfiles;
 
-/// <summary>Opens the window in which a child is chosen when its id is called. It sits above the window, so it hears while that is shut.</summary>
+/// <summary>Opens the player window when its id is called. It sits above the window, so it hears while that is shut.</summary>
 public sealed class PlayerSelectionWindowScript : Component
 {
     public const string ID = "PlayerSelectionWindow";
