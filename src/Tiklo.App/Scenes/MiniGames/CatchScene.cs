@@ -103,8 +103,9 @@ static class CatchScene
 
     static SceneObject Bomb()
     {
-        var fuse = new Particles("effects/sparkle") { Rate = 22, Life = 0.5f, Size = 0.4f, PlayWhenEnabled = true, Colour = Theme.Sun }
+        var fuse = new Particles("effects/sparkle") { Rate = 22, Life = 0.5f, Size = 0.4f, PlayWhenEnabled = true }
             .On("Fuse").With(new HT_SetParticleSortingLayer { sortingLayerName = "Foreground" }).At(0.33f, 0.58f);
+        fuse.Colour = Theme.Sun;
         var bomb = Falling("candy-bomb", BombLayer).Holding(fuse)
             .With(new HT_Explode { explosion = new("Splat", Splat), effects = [fuse] });
         bomb.Tag = HT_Score.BombTag;
