@@ -18,7 +18,7 @@ sealed class FlatPanels
         Area("Sides", Width, 38, Side("Child's right", Alignment.Left), Side("Child's left", Alignment.Right)),
         Panel("left", "Outside", Position.Outside),
         Panel("middle", "Inside", Position.Inside),
-        Panel("right", "Biting surfaces", Position.Biting)).Spaced(Theme.SmallGap).Named("FlatPanels");
+        Panel("right", "Chewing side", Position.Biting)).Spaced(Theme.SmallGap).Named("FlatPanels");
 
     public SceneObject Object { get; }
     public Dictionary<Position, List<FlatCell>> Cells { get; } = [];

@@ -30,7 +30,7 @@ sealed class RecordDisplay
 
     public SceneObject Card(ViewSwitcher switcher, SceneObject side)
     {
-        SceneObject[] captions = [Stage.Caption("Outside"), Stage.Caption("Inside"), Stage.Caption("Biting surfaces")];
+        SceneObject[] captions = [Stage.Caption("Outside"), Stage.Caption("Inside"), Stage.Caption("Chewing side")];
         (switcher.Position1, switcher.Position2, switcher.Position3) = (captions[0], captions[1], captions[2]);
         Stage.Tags.IsMirrored = () => switcher.rotateCount == 1;
 

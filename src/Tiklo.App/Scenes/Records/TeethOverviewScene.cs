@@ -17,7 +17,7 @@ static class TeethOverviewScene
 
     static SceneObject Mouths(TMPLastTikloSession session)
     {
-        var (outside, inside, biting) = (Stage("Outside"), Stage("Inside"), Stage("Biting surfaces"));
+        var (outside, inside, biting) = (Stage("Outside"), Stage("Inside"), Stage("Chewing side"));
 
         // Mirrored, as on the other record screens, so that the child's right is on the same side in all three pictures.
         inside.Model.Turned(0, 180, 0);
