@@ -7,11 +7,14 @@ namespace Tiklo.App.Records.Calendar;
 /// <summary>One day of one child: its two sessions, and the record of the one that was chosen.</summary>
 public sealed class TrackingPage : Component
 {
+    const float EmptyOpacity = 0.3f;
+
     public required ChildBadge Child { get; init; }
     public required Text Day { get; init; }
     public required SessionButton Morning { get; init; }
     public required SessionButton Evening { get; init; }
     public required BrushRecord Record { get; init; }
+    public required Group FlatPanels { get; init; }
 
     /// <summary>Why the teeth have no colour: no session is chosen yet, or the chosen one came without its teeth.</summary>
     public required SceneObject ChooseHint { get; init; }
@@ -35,5 +38,6 @@ public sealed class TrackingPage : Component
         Evening.Chosen.SetActive(Record.HasArrived && !Record.isAM);
         ChooseHint.SetActive(!Record.HasArrived);
         EmptyHint.SetActive(Record.HasArrived && !Record._rotate._datahas);
+        FlatPanels.Opacity = Record._rotate._datahas ? 1 : EmptyOpacity;
     }
 }

@@ -6,12 +6,15 @@ namespace Tiklo.App.Records.Teeth;
 /// <summary>Paints a record on a mouth and on its flat panels, of which there is one for each side of a tooth.</summary>
 public sealed class RecordPainter(IReadOnlyCollection<ToothScript> teeth, IReadOnlyDictionary<Position, List<FlatCell>> panels)
 {
-    /// <summary>No game gives a biting surface more.</summary>
+    /// <summary>The value of a surface that the record lacks, as when the game was left before it came to that tooth.</summary>
+    const float NotBrushed = 0;
+
+    /// <summary>No game gives a biting surface more. A molar without such a value gets a grey rim.</summary>
     const float MostForBiting = 4;
 
     /// <summary>
     /// The inside is looked at with the model turned round, so it is painted mirrored: the child's right then stays on the same
-    /// side of the screen in every view. A surface that the record lacks was not brushed.
+    /// side of the screen in every view.
     /// </summary>
     public void PaintMouth(SurfaceRecord record, Position side)
     {
@@ -20,7 +23,7 @@ public sealed class RecordPainter(IReadOnlyCollection<ToothScript> teeth, IReadO
             var letter = side == Position.Inside ? ToothLetters.MirrorOf(tooth.Identifier) : tooth.Identifier;
             if (side == Position.Biting && !ToothLetters.Back.Contains(letter))
                 tooth.ToothColor = RecordColours.Model.Blank;
-            else if ((record.ValueOf(new(letter, side)) ?? 0) is >= 0 and var value)
+            else if ((record.ValueOf(new(letter, side)) ?? NotBrushed) is >= 0 and var value)
                 tooth.ToothColor = RecordColours.Model.Of(value);
         }
     }
@@ -37,8 +40,8 @@ public sealed class RecordPainter(IReadOnlyCollection<ToothScript> teeth, IReadO
         foreach (var cell in panels[side])
         {
             var value = record.ValueOf(new(cell.Letter, side));
-            var colour = value is { } known ? colours.Of(known) : colours.Blank;
-            cell.Crown.Colour = side == Position.Biting && value > MostForBiting ? colours.Blank : colour;
+            var colour = colours.Of(value ?? NotBrushed);
+            cell.Crown.Colour = side == Position.Biting && (value is null or > MostForBiting) ? colours.Blank : colour;
             cell.Face?.Colour = colour;
         }
     }

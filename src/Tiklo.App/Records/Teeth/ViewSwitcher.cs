@@ -3,7 +3,7 @@ namespace Tiklo.App.Records.Teeth;
 /// <summary>Turns a mouth round to its inside, or opens it to its biting surfaces, and has its record view paint that side.</summary>
 public abstract class ViewSwitcher : Component
 {
-    const float JawAngle = 45;
+    public const float JawAngle = 45;
 
     public required Transform toothbase, upper, lower;
 

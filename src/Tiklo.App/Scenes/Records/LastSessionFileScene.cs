@@ -19,7 +19,7 @@ static class LastSessionFileScene
 
     static Shape SessionCard()
     {
-        var stage = new MouthStage("Stage", 896, 530, opens: false);
+        var stage = new MouthStage("Stage", 896, 530);
         var date = Label("No game has been finished yet.", Theme.Caption with { Colour = Theme.Navy }, 330, 80).Aligned(Alignment.Right);
         var reader = new TMPreadTheLastSession { dataPlace = date, changeColor = stage.Model.Add(new ChangeColorOnTeethScript()) };
 

@@ -8,20 +8,16 @@ namespace Tiklo.App.Scenes.Records;
 /// <summary>A window on a mouth that can be spun, with tags that tell the child's right from the child's left.</summary>
 sealed class MouthStage
 {
-    /// <summary>How much of the mouth's surroundings the camera takes in, at the mouth's middle.</summary>
-    const float SeenWidth = 27, SeenHeightShut = 18, SeenHeightOpen = 29;
-
     // From afar, the front teeth hide less of the molars.
     const float CameraDistance = 160, ArchDepth = 8;
 
-    public MouthStage(string name, float width, float height, bool opens = true)
+    public MouthStage(string name, float width, float height)
     {
         Model = new SceneObject("Model").Holding(Mouth.Root.At(0, 0, -ArchDepth / 2));
         var turntable = new PlayerController().On("Turntable").Holding(Model);
 
-        var halfHeight = MathF.Max(opens ? SeenHeightOpen : SeenHeightShut, SeenWidth * height / width) / 2;
-        var camera = new Camera { Subject = turntable, FieldOfView = 2 * MathF.Atan(halfHeight / CameraDistance) * Angles.ToDegrees }
-            .On("Camera").At(0, 0, CameraDistance).Turned(0, 180, 0);
+        var camera = new Camera { Subject = turntable }.On("Camera").At(0, 0, CameraDistance).Turned(0, 180, 0);
+        camera.With(new FramesTheMouth(camera, Mouth.BottomRow.Transform));
 
         Tags = new(camera, Model.Transform, Tag("Child's right", height), Tag("Child's left", height));
         Object = Box(Theme.Well with { Colour = Theme.Navy }, width, height).Named(name)

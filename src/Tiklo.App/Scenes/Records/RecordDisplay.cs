@@ -11,16 +11,15 @@ sealed class RecordDisplay
 
     const float StageWidth = 790, StageHeight = 650;
 
-    readonly FlatPanels panels = new();
-
     public RecordDisplay()
     {
-        Painter = new(Stage.Mouth.Teeth.Values, panels.Cells);
+        Painter = new(Stage.Mouth.Teeth.Values, Panels.Cells);
         Model = TurnsSoftly.GoalOf(Stage.Model);
         (UpperJaw, LowerJaw) = (TurnsSoftly.GoalOf(Stage.Mouth.TopRow), TurnsSoftly.GoalOf(Stage.Mouth.BottomRow));
     }
 
     public MouthStage Stage { get; } = new("Stage", StageWidth, StageHeight);
+    public FlatPanels Panels { get; } = new();
     public RecordPainter Painter { get; }
 
     /// <summary>What a view switcher turns.</summary>
@@ -40,6 +39,6 @@ sealed class RecordDisplay
             Stage.Object.Holding(captions).At(-88, 88),
             RecordWidgets.DragHint(StageWidth).At(-88, -272),
             Row(Button("Rotate", switcher.Rotating, icon: "turn"), Button("Open", switcher.Open, icon: "open-jaws")).At(-88, -364),
-            panels.Object.At(614, 2));
+            Panels.Object.At(614, 2));
     }
 }

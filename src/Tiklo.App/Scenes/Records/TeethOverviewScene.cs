@@ -1,6 +1,7 @@
 using Tiklo.App.Games.Session;
 using Tiklo.App.Records.Charts;
 using Tiklo.App.Records.LastSession;
+using Tiklo.App.Records.Teeth;
 using Tiklo.App.Scenes.Look;
 using TikloSDK;
 using static Tiklo.App.Scenes.Look.Ui;
@@ -23,8 +24,8 @@ static class TeethOverviewScene
         inside.Model.Turned(0, 180, 0);
         inside.Mouth.TeethBase.SetTeethOrder(TikloAPIScript.TeethOrder.RightToLeft);
         inside.Tags.IsMirrored = () => true;
-        biting.Mouth.TopRow.Turned(-45, 0, 0);
-        biting.Mouth.BottomRow.Turned(45, 0, 0);
+        biting.Mouth.TopRow.Turned(-ViewSwitcher.JawAngle, 0, 0);
+        biting.Mouth.BottomRow.Turned(ViewSwitcher.JawAngle, 0, 0);
 
         Colours(outside).SetTikloFactorColor(session);
         Colours(inside).SetTikloFactorColor2(session);

@@ -19,10 +19,11 @@ static class TrackingPanel
         var page = new TrackingPage
         {
             Child = new(Art(default, 120), Readout("ChildName", Theme.Strong, Width - 136).Aligned(Alignment.Left)),
-            Day = Readout("Day", Theme.Body with { Size = 32 }, Width - 136).Aligned(Alignment.Left),
+            Day = Readout("Date", Theme.Body with { Size = 32 }, Width - 136).Aligned(Alignment.Left),
             Morning = Session("Morning", "sun", Theme.Sun, () => main.Manager.SelectBrushData(1)),
             Evening = Session("Evening", "moon", Theme.Lilac, () => main.Manager.SelectBrushData(2)),
             Record = new() { Painter = display.Painter, _rotate = switcher },
+            FlatPanels = display.Panels.Object.Add(new Group()),
             ChooseHint = Hint("Choose the morning or the evening."),
             EmptyHint = Hint("No teeth were recorded in this session."),
         };
@@ -40,16 +41,15 @@ static class TrackingPanel
 
     static SessionButton Session(string label, string icon, Colour colour, Action choose)
     {
-        const float textX = 56, textWidth = Width - 144;
-        var time = Readout($"{label}Time", Theme.Heading with { Size = 48 }, textWidth).Aligned(Alignment.Left).At(textX, 0);
-        var missing = Label("No record", Theme.Caption with { Colour = Theme.Navy }, textWidth).Aligned(Alignment.Left).At(textX, -46);
+        const float textWidth = Width - 144;
+        var title = Label(label, Theme.Strong with { Size = 32 }, textWidth).Aligned(Alignment.Left);
+        var time = Readout($"{label}Time", Theme.Heading with { Size = 48 }, textWidth).Aligned(Alignment.Left);
+        var missing = Label("No record", Theme.Caption with { Colour = Theme.Navy }, textWidth).Aligned(Alignment.Left);
         var chosen = Box(new(Colour.Clear, Theme.TileRadius) { Border = 7, BorderColour = Theme.Navy }, Width, ButtonHeight).Named("Chosen");
         var button = TileButton(label, Theme.Key(Theme.Sky, Theme.TileRadius), Width, ButtonHeight,
             chosen,
             Box(new(colour, 44), 88, 88).Holding(Icon(icon, 58, Theme.White)).At(68 - Width / 2, 2),
-            Label(label, Theme.Strong with { Size = 32 }, textWidth).Aligned(Alignment.Left).At(textX, 46),
-            time,
-            missing);
+            Column(title, time, missing).Spaced(-4).At(56, 4));
         return new(button.Does(choose), time, missing, chosen);
     }
 

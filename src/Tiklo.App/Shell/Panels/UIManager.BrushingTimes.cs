@@ -34,6 +34,9 @@ public sealed partial class UIManager
             Tracking.Evening.Time.Value = TTABLE.Show("无");
     }
 
+    /// <summary>The day's best score is asked for, but has no place on the page.</summary>
+    public void GetCallBackEventHighestPoint(string? score) { }
+
     /// <summary>Asks for the record of the morning (1) or the evening session.</summary>
     public void SelectBrushData(int interval)
     {
@@ -49,11 +52,13 @@ public sealed partial class UIManager
 
         BackServer.GetInstance().OnSelectEventAM += GetCallBackEventTimeAM;
         BackServer.GetInstance().OnSelectEventPM += GetCallBackEventTimePM;
+        BackServer.GetInstance().OnSelectEventPoint += GetCallBackEventHighestPoint;
     }
 
     protected override void OnDisabled()
     {
         BackServer.GetInstance().OnSelectEventAM -= GetCallBackEventTimeAM;
         BackServer.GetInstance().OnSelectEventPM -= GetCallBackEventTimePM;
+        BackServer.GetInstance().OnSelectEventPoint -= GetCallBackEventHighestPoint;
     }
 }
