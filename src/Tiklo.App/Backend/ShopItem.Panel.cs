@@ -1,3 +1,4 @@
+using Tiklo.App.Backend.Translation;
 using Tiklo.App.Shell;
 using Tiklo.App.Shell.Shop;
 
@@ -27,8 +28,11 @@ public sealed partial class ShopItem() : MessageBoxOwner(firstCount: 200, laterC
         Open(child);
     }
 
-    public void SetValueToShop(Childs child) =>
-        (t_TikloId, Tikloername, TikloerAge, TikloerAvatar) = (child.tikloerId, child.tikloerName, child.tikloerage, child.tikloerHeadIndex);
+    public void SetValueToShop(Childs child)
+    {
+        (t_TikloId, Tikloername) = (child.tikloerId, child.tikloerName);
+        (TikloerAge, TikloerAvatar) = (child.tikloerage, child.tikloerHeadIndex);
+    }
 
     public void LoadForShop()
     {
@@ -49,8 +53,12 @@ public sealed partial class ShopItem() : MessageBoxOwner(firstCount: 200, laterC
     protected override void OnGui(Gui gui)
     {
         base.OnGui(gui);
-        if (isError)
-            gui.Picture(Rect.Around(BoxArea.Centre with { Y = BoxArea.Y + 40 }, new(MascotSize)), "brand/mascot-sorry");
+        if (!isError)
+            return;
+
+        gui.Picture(Rect.Around(BoxArea.Centre - new Vector2(0, 230), new(MascotSize)), "brand/mascot-sorry");
+        gui.Label(Rect.Around(BoxArea.Centre + new Vector2(0, 170), new(800, 100)), TTABLE.Show("Brush your teeth to earn more!"),
+            new(40, Colour.White), Alignment.Centre);
     }
 
     protected override void OnAppQuit()

@@ -19,7 +19,8 @@ public sealed class SettingsTests
 
         app.Press("Target Mode");
         app.Press("Back");
-        Assert.Equal((0, 1), (app.World.Prefs.GetInt(PreferenceKeys.DegreeOn), app.World.Prefs.GetInt(PreferenceKeys.HorizontalOn)));
+        var prefs = app.World.Prefs;
+        Assert.Equal((0, 1), (prefs.GetInt(PreferenceKeys.DegreeOn), prefs.GetInt(PreferenceKeys.HorizontalOn)));
 
         app.Restart();
         Assert.Equal((false, true), OpenSettings(app));

@@ -27,7 +27,7 @@ public sealed class ShopTests : IDisposable
         app.Wait(0.3);
         Assert.Equal(["Bubble Brush", "Pink Brush", "Unicorn Brush"], OwnedCards());
 
-        app.All<itemScript>().Single(card => card.Object.Name == "Pink Brush").Purchase();
+        Card("Pink Brush").Purchase();
         Assert.Equal("100", app.Text("ShopGold"));
 
         app.Buy("Brave Knight", tab: "Heroes");
@@ -51,7 +51,9 @@ public sealed class ShopTests : IDisposable
         app.Step(200);
         Assert.False(app.Shows(TooPoor));
 
-        app.Press("Buy", beside: "Pink Brush");
+        // The box covers the middle of the pink brush's button.
+        app.Press("Buy", beside: "Unicorn Brush");
+        Assert.DoesNotContain(Card("Pink Brush").BuyButton, app.Reachable);
         Close();
         Assert.False(app.Shows(TooPoor));
         Assert.Equal(("59", "", ""), Stored("Mia"));
@@ -87,7 +89,7 @@ public sealed class ShopTests : IDisposable
     {
         Give("Mia", gold: 500, brushes: "2-");
         var late = new TaskCompletionSource<HttpReply>();
-        app.Http.Intercept = form => form.Url.EndsWith(Select, StringComparison.Ordinal) ? late.Task : null;
+        AnswerTheSelectWith(late.Task);
         app.OpenShop();
         Assert.True(app.Shows("Opening the shop") && !app.CanPress("Buy") && !app.CanPress("My bag"));
         Close();
@@ -106,7 +108,7 @@ public sealed class ShopTests : IDisposable
     public void A_shop_that_cannot_load_says_so_and_can_try_again(int status, string reply)
     {
         Give("Mia", gold: 70);
-        app.Http.Intercept = form => form.Url.EndsWith(Select, StringComparison.Ordinal) ? Task.FromResult(new HttpReply(status, reply)) : null;
+        AnswerTheSelectWith(Task.FromResult(new HttpReply(status, reply)));
         app.OpenShop();
         Assert.True(app.Shows("The shop cannot open") && !app.CanPress("Buy"));
 
@@ -133,9 +135,14 @@ public sealed class ShopTests : IDisposable
     }
 
     void Give(string child, int gold, string brushes = "", string heroes = "") => app.Service.Post($"tikloer/{Update}",
-        [("t_tikloer_id", app.Service.ChildId(child)), ("tikloer_gold", gold), ("t_toothbrush", brushes), ("t_gameavatar", heroes)]);
+        [("t_tikloer_id", Id(child)), ("tikloer_gold", gold), ("t_toothbrush", brushes), ("t_gameavatar", heroes)]);
 
-    string InventoryReply(string child) => app.Service.Post($"tikloer/{Select}", RequestBody.ForChild(app.Service.ChildId(child)));
+    string Id(string child) => app.Service.ChildId(child);
+
+    void AnswerTheSelectWith(Task<HttpReply> reply) =>
+        app.Http.Intercept = form => form.Url.EndsWith(Select, StringComparison.Ordinal) ? reply : null;
+
+    string InventoryReply(string child) => app.Service.Post($"tikloer/{Select}", RequestBody.ForChild(Id(child)));
 
     (string?, string?, string?) Stored(string child)
     {
@@ -154,6 +161,8 @@ public sealed class ShopTests : IDisposable
         app.Press("Back");
         app.Settle();
     }
+
+    itemScript Card(string ware) => app.All<itemScript>().Single(card => card.Object.Name == ware);
 
     IEnumerable<string> OwnedCards() =>
         app.All<itemScript>().Where(card => card.OwnedMark.IsShown && !card.BuyButton.IsRunning).Select(card => card.Object.Name);

@@ -2,7 +2,7 @@ using Tiklo.App.Backend.Translation;
 
 namespace Tiklo.App.Shell.Languages;
 
-/// <summary>Shows an object for one language and hides it for the other numbered ones. Any further language leaves it be.</summary>
+/// <summary>Shows an object for one language and hides it for the other numbered ones. The rest leave it be.</summary>
 public abstract class ShownForLanguage(LanguageNumber own) : Component
 {
     public SceneObject? theObject;

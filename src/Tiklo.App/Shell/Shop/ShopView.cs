@@ -9,6 +9,9 @@ public sealed class ShopView : Component
     public required Text Name, Age, Gold;
     public required Image Avatar;
     public required SceneObject Goods, Waiting, Failure;
+
+    /// <summary>Lies under the message box, so that a press on the box buys nothing behind it.</summary>
+    public required SceneObject Shield;
     public required ItemPages Pages;
     public required itemScript[] Cards;
 
@@ -39,6 +42,8 @@ public sealed class ShopView : Component
     protected override void OnEnabled() => ShopItem.GetInstance().LoadedForShop += ShowInventory;
 
     protected override void OnDisabled() => ShopItem.GetInstance().LoadedForShop -= ShowInventory;
+
+    protected override void OnLateUpdate() => Shield.SetActive(ShopItem.GetInstance().isError);
 
     void ShowOnly(SceneObject state)
     {

@@ -40,8 +40,8 @@ public sealed class itembag : Component
 
     public void chooseitem(int number)
     {
-        var key = currentPage == ShopItem.Hero ? PreferenceKeys.CurrentHero(TikloerId) : PreferenceKeys.CurrentToothbrush(TikloerId);
-        Prefs.SetInt(key, number);
+        var hero = currentPage == ShopItem.Hero;
+        Prefs.SetInt(hero ? PreferenceKeys.CurrentHero(TikloerId) : PreferenceKeys.CurrentToothbrush(TikloerId), number);
         ReadEquipped();
     }
 

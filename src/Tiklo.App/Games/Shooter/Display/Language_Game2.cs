@@ -1,9 +1,10 @@
 using Tiklo.App.Backend.Translation;
+using Tiklo.App.Shell.Languages;
 
 namespace Tiklo.App.Games.Shooter.Display;
 
 /// <summary>Writes the wave shooter's labels in Chinese when that is the system language. Other languages keep the scene's.</summary>
-public sealed class Language_Game2 : Component
+public sealed class Language_Game2 : FixedTexts
 {
     static readonly string[] WaveNames = ["第一波", "第二波", "第三波", "第四波", "第五波", "第六波"];
 
@@ -15,9 +16,9 @@ public sealed class Language_Game2 : Component
     /// <summary>For a scene that lets the child choose a hero or a brush.</summary>
     public Text? Game2_AvatarChoose, Game2_BrushChoose;
 
-    protected override void OnGui(Gui gui)
+    protected override void WriteAll(LanguageNumber language)
     {
-        if (SystemLanguage.Number != LanguageNumber.Chinese)
+        if (language != LanguageNumber.Chinese)
             return;
 
         Game2_score.Value = "分数";

@@ -19,7 +19,8 @@ static class BagPanel
         Popup("Bag",
             Row(Art("shop/backpack", 150), title.Sized(270, 80), bag.pages.Tabs()),
             Area("Slots", 1290, SlotHeight + 40, bag.pages.Brushes.Items, bag.pages.Heroes.Items),
-            Row(Art("effects/arrow", 64).Turned(0, 0, 180), touch, Label("Choose what you take into your games.", Theme.Body, 800))
+            Row(Art("effects/arrow", 64).Turned(0, 0, 180), touch,
+                    Label("Choose what you take into your games.", Theme.Body, 800))
                 .Spaced(Theme.SmallGap).Framed(Theme.Well, Theme.Gap, Theme.SmallGap),
             CloseButton(() => bag.Object.Hide())).With(bag, new language_Touch { touchText = touch });
         return bag;

@@ -19,7 +19,8 @@ static class ShopCard
         var id = $"Shop_{(ware.IsHero ? "hero" : "brush")}{ware.Number}";
         var card = Box(Theme.Card with { Radius = 44, Shadow = 16 }, Width, Height).Named(ware.Name).Holding(
             ware.Portrait(Inside).At(0, 129),
-            Label(ware.IsHero ? "Hero" : "Toothbrush", Theme.Caption with { Size = 24 }, Inside).Named($"{id}Category").At(0, -34),
+            Label(ware.IsHero ? "Hero" : "Toothbrush", Theme.Caption with { Size = 24 }, Inside)
+                .Named($"{id}Category").At(0, -34),
             Label(ware.Name, Theme.Strong with { Size = 37 }, Inside).Named($"{id}_name").At(0, -72),
             Label(ware.Motto, Theme.Caption with { Size = 26 }, Inside - 20, 70).Named($"{id}_description").At(0, -133),
             buy.At(0, -222),

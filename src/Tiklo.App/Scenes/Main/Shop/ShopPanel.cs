@@ -26,6 +26,7 @@ static class ShopPanel
             Age = Readout("ShopAge", Theme.Caption with { Bold = true }, 80).Aligned(Alignment.Left),
             Gold = Readout("ShopGold", Theme.Heading, 170),
             Avatar = Art(default, 140),
+            Shield = new Button().Does(() => shop.isError = false).On("Shield").Sized(Screen.Width / 2, Screen.Height / 2),
             Pages = pages,
             Cards = [.. cards.Values],
             Goods = Page("Goods",
@@ -36,7 +37,7 @@ static class ShopPanel
                 Row(PictureButton("My bag", "shop/backpack", 420).Does(() => bag.Open(0)), StoreButton()).At(ShelfX, -458)),
             Waiting = Card("Waiting", Art("brand/mascot-think", 320), Heading("Opening the shop…")).At(ShelfX, -20),
             Failure = Card("Failure",
-                Art("prompts/signal-lost", 320, 240),
+                Art("brand/mascot-sorry", 240),
                 Heading("The shop cannot open"),
                 Paragraph("Your gold and your things are safe. Check the connection and try again."),
                 PrimaryButton("Try again", shop.LoadForShop, 400, "restart")).At(ShelfX, 10),
@@ -44,11 +45,12 @@ static class ShopPanel
         (shop.View, shop.boxbg) = (view, Theme.MessageBox);
 
         var page = MainUi.FullPage("ShopPage", "shop/backdrop",
-            Box(Theme.Key(Theme.Sun, 44) with { Shadow = 16 }, 700, 124).Holding(Shopkeeper.Sign(Theme.Title, 620).At(0, 4)).At(0, 456),
+            Box(Theme.Key(Theme.Sun, 44) with { Shadow = 16 }, 700, 124)
+                .Holding(Shopkeeper.Sign(Theme.Title, 620).At(0, 4)).At(0, 456),
             BackButton(shop.ClosePanel),
             Header(view).At(SideX, 232),
             Shopkeeper.Build().At(SideX, -200),
-            view.Goods, view.Waiting, view.Failure,
+            view.Goods, view.Waiting, view.Failure, view.Shield,
             bag, celebration.blackout, celebration);
         main.Add(page.With(view), RouterPanel.Shop, ManagerPanel.Shop);
     }
@@ -71,7 +73,8 @@ static class ShopPanel
             Label("Tiklo Gold", Theme.Caption, 140, 70).Named("Shop_Gold").At(-46, 0),
             view.Gold.At(110, 0)));
 
-    static Button PictureButton(string label, Picture picture, float width) => TileButton(label, Theme.Key(Theme.White, 54), width, 108,
+    static Button PictureButton(string label, Picture picture, float width) => TileButton(
+        label, Theme.Key(Theme.White, 54), width, 108,
         Art(picture, 136).At(80 - width / 2, 18),
         Label(label, Theme.Strong with { Size = 44 }, width - 180, 70).At(62, 3));
 
