@@ -31,6 +31,19 @@ public sealed class RuleTests : CastleTest
     }
 
     [Fact]
+    public void Holding_the_start_pose_does_nothing_and_the_first_stroke_counts()
+    {
+        EnterAsGuest();
+        App.Brush.StartTheGame();
+        App.Wait(2);
+        Assert.Equal(Game.timeGoal, Game.currentTime);
+
+        // This never leaves the tooth on which the brush has lain from the start.
+        App.Brush.GoTo("Eo");
+        Assert.True(Game.currentActive);
+    }
+
+    [Fact]
     public void Only_the_zones_side_of_its_two_teeth_drains_the_life_bar()
     {
         EnterAsGuest();

@@ -39,18 +39,7 @@ public sealed partial class TestBrush
     }
 
     /// <summary>Brings the brush onto the current zone, so that its monster loses life.</summary>
-    public void ReachTheMonster()
-    {
-        var game = app.Find<MonsterGame>();
-        var (zone, surface) = (game.currentSurface, game.Target!.Id);
-        GoTo(surface);
-        if (game.currentSurface != zone || game.currentActive)
-            return;
-
-        // A brush that lay there already counts only once it moves.
-        GoTo(surface.Pair);
-        GoTo(surface);
-    }
+    public void ReachTheMonster() => GoTo(app.Find<MonsterGame>().Target!.Id);
 
     /// <summary>Rests on the edge of the front teeth, where no monster ever sits.</summary>
     public void LiftOff() => MoveTo(90, IZoneSource.IsLower(app.Find<MonsterGame>().currentSurface) ? Bristles.Down : Bristles.Up);

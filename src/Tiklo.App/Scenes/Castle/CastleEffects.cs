@@ -11,6 +11,10 @@ static class CastleEffects
 
     const string CoinLayer = "Coin";
 
+    /// <summary>A picture that faces the child and that no tooth can hide.</summary>
+    public static SpriteRenderer Sprite(Picture picture, float size, int order) =>
+        new SpriteRenderer(picture, size, size) { FacesCamera = true, OnTop = true, Order = order }.On(picture.Name);
+
     /// <summary>Lasts a moment, so it is played anew in every frame of brushing.</summary>
     public static Particles Foam() => Spray(BehindMonster, new("effects/foam")
     {
@@ -55,12 +59,9 @@ static class CastleEffects
         return spray;
     }
 
-    static SpriteRenderer Sprite(Picture picture, float size) =>
-        new SpriteRenderer(picture, size, size) { FacesCamera = true, OnTop = true, Order = BeforeMonster }.On(picture.Name);
-
     static SceneObject Burst(Vector3 perch)
     {
-        var foam = Sprite("castle/splash", 8);
+        var foam = Sprite("castle/splash", 8, BeforeMonster);
         var sparkles = Spray(BeforeMonster, new("effects/sparkle")
         {
             Burst = 16, Size = 1.6f, Speed = 10, Life = 0.8f, Spin = 200, Colours = Theme.Confetti, PlayWhenEnabled = true,
@@ -76,8 +77,7 @@ static class CastleEffects
 
     static SceneObject Coin()
     {
-        var face = Sprite("rewards/gold", 2.2f);
-        face.Order++;
+        var face = Sprite("rewards/gold", 2.2f, BeforeMonster + 1);
         face.With(new Animator
         {
             ["Spinning"] = new(0.4f, time => face.Transform.LocalScale = new(0.65f + 0.35f * Ease.Wave(time), 1, 1)) { Loop = true },

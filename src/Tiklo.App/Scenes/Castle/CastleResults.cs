@@ -28,6 +28,8 @@ static class CastleResults
         return panel;
     }
 
+    public static Button MyTeeth(CastleStage stage) => Button("My teeth", stage.Exits.LastSession, ButtonWidth, "tooth");
+
     static SceneObject Cheering(Picture figure, float size) =>
         Area(figure.Name, size, size, Art(figure, size).With(new Bob { Height = 16, Squash = 0.04f, Seconds = 0.8f }))
             .With(new EaseIn { From = 0, Seconds = 0.4f, After = 0.25f });

@@ -31,16 +31,9 @@ static class CastleScene
         var coins = Readout("Coins", Theme.Heading, 130).Aligned(Alignment.Left);
         var winning = CastleResults.Build(stage, out var fireworks,
             Row(Art("rewards/gold", 84), coins).Spaced(Theme.SmallGap),
-            Row(Button("My teeth", stage.Exits.LastSession, CastleResults.ButtonWidth, "tooth"),
+            Row(CastleResults.MyTeeth(stage),
                 Button("My scores", () => stage.Exits.LeaveFor(SceneName.ScoreHistory), CastleResults.ButtonWidth, "chart")));
-        winning.Object.Add(new CalculatingWinningScene
-        {
-            tikloFactorCount = count,
-            thisText = winning.Result,
-            star1 = winning.Stars[0],
-            star2 = winning.Stars[1],
-            star3 = winning.Stars[2],
-        });
+        winning.Object.Add(new CalculatingWinningScene { tikloFactorCount = count, thisText = winning.Result, stars = winning.Stars });
 
         var game = monster.Object.Add(new MonsterObject
         {
@@ -83,8 +76,9 @@ static class CastleScene
         clock.killTime = stage.Exits.mo = game;
         (stage.Rig.Pivot.monsterIDs, stage.Rig.Pivot.monster) = (PinnedZones, stage.Spot.Tooth);
         angleCue.Follow(game);
-        stage.Arena.AddChild(monster.Runaway());
-        stage.Hud.Holding(clock.At(Gauges.RightColumn, 250), score, angleCue.Badge.At(Gauges.RightColumn, -230), level.At(Gauges.RightColumn, -415));
+        root.AddChild(monster.Runaway());
+        stage.Hud.Holding(
+            clock.At(Gauges.RightColumn, 250), score, angleCue.Badge.At(Gauges.RightColumn, -230), level.At(Gauges.RightColumn, -415));
         stage.Present(game, winning.Object);
     }
 }

@@ -29,20 +29,20 @@ sealed class CastleStage
         // From this far off the back teeth are not dwarfed by the front ones, and a coin's flight ends on the score.
         var camera = MouthView.FrontCamera().At(0, 0, 86);
         camera.FieldOfView = 14;
-        camera.Subject = Arena = new SceneObject("Arena").Holding(Mouth.Root.With(new TransparentTeeth()), Rig.Root, Spot.Object);
 
         // They have to hear of the first monster, so until it comes they are clear rather than hidden.
         var gauges = new Group { Opacity = 0 }.On("Gauges").Holding(LifeBar.Object.At(0, 462), Gauges.Progress().At(0, -438));
         Hud = Sheet("Hud", 1,
             gauges,
             SideMarkers.Build().At(-790, 190),
-            Wizard.Build(() => camera.WorldToScreen(Spot.Position) - Screen.Size / 2).At(-750, -300),
+            Wizard.Build(() => camera.WorldToScreen(Spot.Position) - Screen.Size / 2).At(-795, -325),
             Rig.Prompts.Indicator.At(Theme.ControlHeight + Theme.Gap - Theme.CornerX, Theme.CornerY));
         windows = Sheet("Windows", 2, Rig.Prompts.Messages, StartScreen);
 
         var cues = new GameCues { Placed = _ => gauges.Opacity = 1, Hit = Sounds.PlayBoxingSound, Ended = ClearForResult };
         var background = Sheet("Background", -1, Backdrop("castle/backdrop"), Art("castle/throat", 1200, 440));
-        root.With(Hub, Pause, Exits, cues).Holding(background, camera, Sounds, Arena, Hud, windows, Menu.Object);
+        root.With(Hub, Pause, Exits, cues, new FirstStroke(Rig.Link, Rig.Contact)).Holding(
+            background, camera, Sounds, Mouth.Root.With(new TransparentTeeth()), Rig.Root, Spot.Object, Hud, windows, Menu.Object);
     }
 
     public EventController Hub { get; } = new();
@@ -56,21 +56,19 @@ sealed class CastleStage
     public PauseMenu Menu { get; }
     public Visibility StartScreen { get; }
     public LifeBar LifeBar { get; }
-
-    /// <summary>What the main camera sees.</summary>
-    public SceneObject Arena { get; }
     public SceneObject Hud { get; }
 
     /// <summary>Puts a game, whose object is in no scene yet, and its result on the stage.</summary>
     public void Present(MonsterGame game, SceneObject result)
     {
         Rig.FollowZonesOf(game);
-        Arena.AddChild(game);
+        root.AddChild(game);
         windows.AddChild(result);
     }
 
-    /// <summary>A small 3D picture that stands apart from the arena.</summary>
-    public void AddAside(params IEnumerable<SceneObject> objects) => root.Holding(objects);
+    /// <summary>For a small 3D picture with a camera of its own: a place that the main camera does not see.</summary>
+    public void AddBackstage(params IEnumerable<SceneObject> objects) =>
+        root.AddChild(new SceneObject("Backstage").At(0, -100).Holding(objects));
 
     void ClearForResult()
     {

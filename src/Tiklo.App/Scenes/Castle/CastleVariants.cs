@@ -17,21 +17,13 @@ static class CastleVariants
 
     public static void BuildTouch(SceneObject root)
     {
-        var stage = new CastleStage(root, "Take your time. Each monster waits until you have brushed its very tooth.");
+        var stage = new CastleStage(root, "No hurry: each monster waits on its tooth for you.");
         var monster = new MonsterFigure(stage);
         var score = Gauges.Score(out var scoreText);
         var count = score.Add(new TikloFactorCount { thisText = scoreText });
 
-        var winning = CastleResults.Build(stage, out var fireworks, Button("My teeth", stage.Exits.LastSession, CastleResults.ButtonWidth, "tooth"));
-        winning.Object.With(
-            new CalculatingWinningScene2
-            {
-                tikloFactorCount = count,
-                thisText = winning.Result,
-                star1 = winning.Stars[0],
-                star2 = winning.Stars[1],
-                star3 = winning.Stars[2],
-            });
+        var winning = CastleResults.Build(stage, out var fireworks, CastleResults.MyTeeth(stage));
+        winning.Object.Add(new CalculatingWinningScene2 { tikloFactorCount = count, thisText = winning.Result, stars = winning.Stars });
 
         var game = monster.Object.Add(new MonsterObject_Touch
         {
@@ -58,7 +50,7 @@ static class CastleVariants
 
     public static void BuildDemo(SceneObject root)
     {
-        var stage = new CastleStage(root, "A quick tour of the mouth: one touch of the brush for each monster.");
+        var stage = new CastleStage(root, "A quick tour: one touch for each monster.");
         var burst = CastleEffects.CoinSplash(stage.Spot);
         var winning = CastleResults.Build(stage, out _);
 

@@ -63,8 +63,7 @@ sealed class MonsterFigure
         }
     }
 
-    static SpriteRenderer Sprite(Picture picture) =>
-        new SpriteRenderer(picture, Size, Size) { FacesCamera = true, OnTop = true, Order = CastleEffects.MonsterOrder }.On(picture.Name);
+    static SpriteRenderer Sprite(Picture picture) => CastleEffects.Sprite(picture, Size, CastleEffects.MonsterOrder);
 
     static void Sway(Transform body, float time)
     {

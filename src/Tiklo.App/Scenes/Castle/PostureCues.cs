@@ -19,12 +19,12 @@ static class PostureCues
         const float size = 170;
         var model = BrushRig.Model(BrushMeshes.All[0]).Turned(90, 0, 0).At(0, BrushMeshes.Axis - 0.3f);
         var brush = new SceneObject("Display brush").Holding(model);
-        var ring = new SpriteRenderer("effects/ring", 4.2f, 4.2f) { FacesCamera = true, OnTop = true }.On("Cue");
+        var ring = CastleEffects.Sprite("effects/ring", 4.2f, order: 0);
         var subject = new SceneObject("Angle cue").Holding(brush, ring);
         var camera = new Camera { Subject = subject, Orthographic = true, HalfHeight = 2.1f }.On("Angle camera")
             .At(30, 0).Turned(0, -90, 0);
 
-        stage.AddAside(subject, camera.Hidden());
+        stage.AddBackstage(subject, camera.Hidden());
         var badge = Box(new(Theme.Cream, size) { Border = 4, BorderColour = Theme.Navy, Shadow = 10 }, size, size).Named("Angle")
             .With(new CameraView(camera));
         return new(badge, camera, game => subject.Add(new AngleBrush { Brush = brush, Follow = stage.Rig.Link, Cube = ring, mo = game }));

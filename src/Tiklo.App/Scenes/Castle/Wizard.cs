@@ -7,7 +7,7 @@ namespace Tiklo.App.Scenes.Castle;
 /// <summary>The child's ally, who sends a stream of sparkles from his toothbrush wand to the zone that is being brushed.</summary>
 static class Wizard
 {
-    const float Size = 420;
+    const float Size = 380;
     const int Sparks = 7;
 
     static readonly Vector3 Wand = new(0.41f * Size, 0.07f * Size, 0);

@@ -23,7 +23,7 @@ sealed record WinningPanel(SceneObject Object, Visibility[] Stars, Text Result, 
         var heading = card.Object.AddChild(Pinned(Ribbon(title), Alignment.Top, 0, -20));
 
         return new(
-            Page(name, Dim(), card.With(new EaseIn { From = 0.6f, Seconds = 0.4f }).At(0, -40)).Hidden(),
+            Page(name, Dim(), card.With(new EaseIn { From = 0.6f, Seconds = 0.4f }).At(0, -24)).Hidden(),
             [.. places.Select(place => place.GetBelow<Visibility>()!)],
             result,
             heading);

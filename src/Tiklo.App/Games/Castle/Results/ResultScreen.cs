@@ -8,13 +8,19 @@ namespace Tiklo.App.Games.Castle.Results;
 public abstract class ResultScreen : Component
 {
     public required TikloFactorCount tikloFactorCount;
-    public required Visibility star1, star2, star3;
     public required Text thisText;
+    
+    /// <summary>The three stars, hidden until they are earned.</summary>
+    public required Visibility[] stars;
 
     /// <summary>A star takes a score above its condition.</summary>
     public int star1condition = 20, star2condition = 50, star3condition = 80;
 
     protected readonly List<int> factors = [];
+
+    Visibility star1 => stars[0];
+    Visibility star2 => stars[1];
+    Visibility star3 => stars[2];
 
     public List<int> getFactor() => factors;
 
