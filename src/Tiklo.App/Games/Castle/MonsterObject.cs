@@ -21,7 +21,7 @@ public sealed class MonsterObject : GradedMonsterGame
     public required FollowTranslationScript Translation;
     public required time TimerSetting;
     public required Particles AppearEffect;
-    public required Particles[] Fireworks;
+    public required Particles Firework, Firework1, Firework2, Firework3;
 
     /// <summary>Prompts are spoken only while this is active.</summary>
     public required SceneObject music;
@@ -112,7 +112,7 @@ public sealed class MonsterObject : GradedMonsterGame
         WinningScene.Show();
         winningScore.Value = FinalScore.Value;
         SoundController.WinSound();
-        foreach (var firework in Fireworks)
+        foreach (var firework in (Particles[])[Firework, Firework1, Firework2, Firework3])
             firework.PlayIfIdle();
         Delay(BannerSeconds, Congradulation.MakeInvisible);
     }

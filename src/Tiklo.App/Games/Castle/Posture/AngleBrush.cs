@@ -28,6 +28,14 @@ public sealed class AngleBrush : Component
 
         // On a biting surface they stand upright, and inside they are turned round.
         3 or 9 or 14 or 20 => tilt.X >= 330,
-        _ => MathF.Abs(Follow.Unwrap.Y) is > 70 and < 180,
+        _ => IsTurnedRound(),
     };
+
+    bool IsTurnedRound()
+    {
+        var turned = MathF.Abs(Follow.Unwrap.Y) is > 70 and < 180;
+        if (turned)
+            Log.Debug("time change back");
+        return turned;
+    }
 }
