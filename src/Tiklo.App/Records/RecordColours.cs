@@ -1,6 +1,6 @@
 namespace Tiklo.App.Records;
 
-/// <summary>What the colours of a brushing record mean. The 3D mouth and the flat pictures each have shades of their own.</summary>
+/// <summary>What the colours of a brushing record mean. The 3D mouth and the flat pictures have their own shades.</summary>
 /// <param name="Blank">For a surface about which nothing is said.</param>
 public sealed record RecordColours(Colour Red, Colour Yellow, Colour Green, Colour Blank)
 {

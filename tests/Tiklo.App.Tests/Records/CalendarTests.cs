@@ -47,7 +47,8 @@ public sealed class CalendarTests : IDisposable
         OpenCalendar("Mia");
 
         Press("7");
-        Assert.Equal(("07:45", TTABLE.Show("无"), false), (app.Text("MorningTime"), app.Text("EveningTime"), app.CanPress("Evening")));
+        Assert.Equal(("07:45", TTABLE.Show("无"), false),
+            (app.Text("MorningTime"), app.Text("EveningTime"), app.CanPress("Evening")));
         Press("Morning", "Back", "8");
         Assert.Equal(("Time", "19:05", false), (app.Text("MorningTime"), app.Text("EveningTime"), app.CanPress("Morning")));
         Assert.Equal([Seen.Blank, Seen.Blank, Seen.Blank], app.ThreeViews());
@@ -63,7 +64,8 @@ public sealed class CalendarTests : IDisposable
     public void A_surface_shows_its_own_first_value_or_its_successors_and_is_never_green_without_one()
     {
         Brushed("Mia", Morning,
-            ("A_outside", 0), ("B_outside", 1), ("C_outside", 2), ("D_outside", 3), ("D_outside", 1), ("7_outside", 1), ("8_outside", 9),
+            ("A_outside", 0), ("B_outside", 1), ("C_outside", 2), ("D_outside", 3), ("D_outside", 1),
+            ("7_outside", 1), ("8_outside", 9),
             ("J_inside", 3), ("4_inside", 2), ("20_inside", 3),
             ("A_up", 4), ("E_up", 3), ("29_up", 2));
         OpenCalendar("Mia");

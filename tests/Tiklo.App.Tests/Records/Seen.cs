@@ -57,6 +57,7 @@ static class Seen
 
         float TagPlace(string words) => tagged.AllBelow<Text>().Single(text => text.Value == words).Transform.Position.X;
 
-        char Mark(Colour colour) => "_Ry.-"[1 + Array.IndexOf([colours.Red, colours.Yellow, colours.Green, colours.Blank], colour)];
+        char Mark(Colour colour) =>
+            "_Ry.-"[1 + Array.IndexOf([colours.Red, colours.Yellow, colours.Green, colours.Blank], colour)];
     }
 }

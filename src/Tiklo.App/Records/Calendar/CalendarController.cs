@@ -41,6 +41,8 @@ public sealed class CalendarController : Component
 
     public SceneObject Datasall => _item1.Object.Parent!;
 
+    bool HasBrushedDay => _dateItems.Exists(cell => cell.Button.Interactable);
+
     public void YearPrev() => CreateCalendar(_dateTime.AddYears(-1));
 
     public void YearNext() => CreateCalendar(_dateTime.AddYears(1));
@@ -53,7 +55,7 @@ public sealed class CalendarController : Component
 
     public void ClearData() => _dateItems.ForEach(cell => cell.Mark(brushed: false));
 
-    /// <summary>Asks for the shown month's sessions. The reply is dropped if the calendar has moved on or closed by then.</summary>
+    /// <summary>Asks for the shown month's sessions. The reply is dropped once the calendar moves on or closes.</summary>
     /// <param name="day">The back-end wants a whole date but reads only its month, so this day need not exist.</param>
     public void AskForMonth(string day)
     {
@@ -132,6 +134,6 @@ public sealed class CalendarController : Component
 
     void ShowStatus(RequestResult result) => status.Value =
         !result.Accepted ? TTABLE.Show(Notice.Explain(result))
-        : _dateItems.Exists(cell => cell.Button.Interactable) ? TTABLE.Show("Choose a green day to see how the teeth were brushed.")
+        : HasBrushedDay ? TTABLE.Show("Choose a green day to see how the teeth were brushed.")
         : TTABLE.Show("No brushing has been recorded in this month.");
 }

@@ -3,7 +3,7 @@ using Tiklo.App.Games.Session;
 
 namespace Tiklo.App.Records.Charts;
 
-/// <summary>The score history screen: it feeds the line chart with the daily scores, and draws the titles and the way back.</summary>
+/// <summary>The score history screen: it feeds the chart with the daily scores, and draws the titles and the way back.</summary>
 public sealed class History : Component
 {
     const int W = Screen.Width, H = Screen.Height;
@@ -30,7 +30,8 @@ public sealed class History : Component
     /// <summary>One day makes no line, so its score is given in words.</summary>
     public required Text firstScore;
 
-    protected override void OnCreated() => line.At((W - lineChart._areaWidth) / 2, (lineChart._areaHeight - H) / 2).Add(lineChart);
+    protected override void OnCreated() =>
+        line.At((W - lineChart._areaWidth) / 2, (lineChart._areaHeight - H) / 2).Add(lineChart);
 
     protected override void OnStart()
     {
@@ -62,5 +63,6 @@ public sealed class History : Component
         Title(gui, titles.score, titles.ScoreLeft, H / 2 - 50);
     }
 
-    static void Title(Gui gui, string text, int left, int top) => gui.Label(new(left, top, W, H), text, TitleStyle, Alignment.TopLeft);
+    static void Title(Gui gui, string text, int left, int top) =>
+        gui.Label(new(left, top, W, H), text, TitleStyle, Alignment.TopLeft);
 }

@@ -1,6 +1,6 @@
 namespace Tiklo.App.Records.Teeth;
 
-/// <summary>Turns a mouth round to its inside, or opens it to its biting surfaces, and has its record view paint that side.</summary>
+/// <summary>Turns a mouth round to its inside, or opens it to its biting surfaces, and has that side painted.</summary>
 public abstract class ViewSwitcher : Component
 {
     public const float JawAngle = 45;

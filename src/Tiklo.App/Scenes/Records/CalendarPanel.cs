@@ -29,7 +29,8 @@ static class CalendarPanel
         var header = Row(
             IconButton("Previous year", "double-left", calendar.YearPrev, Theme.Slate),
             IconButton("Previous month", "chevron-left", calendar.MonthPrev),
-            Area("Date", 400, Theme.ControlHeight, year.At(-70, 0), Readout("Dash", Theme.Heading, 40, "-").At(40, 0), month.At(114, 0)),
+            Area("Date", 400, Theme.ControlHeight,
+                year.At(-70, 0), Readout("Dash", Theme.Heading, 40, "-").At(40, 0), month.At(114, 0)),
             IconButton("Next month", "chevron-right", calendar.MonthNext),
             IconButton("Next year", "double-right", calendar.YearNext, Theme.Slate));
 
@@ -43,7 +44,8 @@ static class CalendarPanel
                 Label("Brushed", Theme.Body, 180).Aligned(Alignment.Left)).At(SideX + 16, -340));
 
         var page = MainUi.FullPage("CalendarScene", MainUi.CalmSky,
-            RecordWidgets.Headline("Brushing calendar"), BackButton(main.Router.OpenParentalCenter), card, calendar.On("CalendarController"));
+            RecordWidgets.Headline("Brushing calendar"), BackButton(main.Router.OpenParentalCenter),
+            card, calendar.On("CalendarController"));
         main.Manager.calender = calendar._calendarPanel = main.Add(page, RouterPanel.Calendar);
         main.Manager.calendarc = main.Router.calenderscene = calendar;
     }
@@ -58,11 +60,12 @@ static class CalendarPanel
     static CalendarDateItem Cell()
     {
         var (label, tick) = (Readout("Day", Theme.Strong, 80), Icon("check", 28, Theme.Navy).At(42, 28));
-        var button = TileButton("Item", new(Theme.White, Theme.FieldRadius) { Shadow = 4 }, Pitch.X - CellGap, -Pitch.Y - CellGap, label, tick);
+        var button = TileButton("Item", new(Theme.White, Theme.FieldRadius) { Shadow = 4 },
+            Pitch.X - CellGap, -Pitch.Y - CellGap, label, tick);
         button.Object.Get<ControlFeel>()!.FadesWhenDisabled = false;
 
-        var cell = button.Object.Add(new CalendarDateItem { Face = button.Object.Get<Shape>()!, Button = button, Label = label, Tick = tick });
-        button.Does(cell.OpenTracking).Does(cell.OnDateItemClick);
+        var cell = new CalendarDateItem { Face = button.Object.Get<Shape>()!, Button = button, Label = label, Tick = tick };
+        button.With(cell).Does(cell.OpenTracking).Does(cell.OnDateItemClick);
         return cell;
     }
 }

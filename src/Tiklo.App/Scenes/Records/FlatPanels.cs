@@ -41,16 +41,16 @@ sealed class FlatPanels
         jaw.Holding(Box(new(Theme.Pink, 18), Width - 30, 38).At(0, up * 26));
         foreach (var (place, letter) in letters.Index())
         {
-            var tooth = side == Position.Biting ? FromAbove(letter) : FromTheSide(letter, Shapes[Math.Min(place, 9 - place)], side);
+            var tooth = side == Position.Biting ? FromAbove(letter) : FromTheSide(letter, place, side);
             jaw.Holding(tooth.Named($"Y-{letter}").At((place - 4.5f) * Pitch, 0).Turned(0, 0, up > 0 ? 180 : 0));
         }
 
         return jaw;
     }
 
-    SceneObject FromTheSide(string letter, string shape, Position side)
+    SceneObject FromTheSide(string letter, int place, Position side)
     {
-        var crown = Art($"records/{shape}", Pitch, ToothHeight);
+        var crown = Art($"records/{Shapes[Math.Min(place, ToothLetters.PerRow - 1 - place)]}", Pitch, ToothHeight);
         Cells[side].Add(new(letter, crown));
         return crown;
     }

@@ -14,14 +14,17 @@ static class LastSessionFileScene
     const int Days = 7;
 
     public static void Build(SceneObject root) => root.Holding(
-        RecordSheet("Tracking", Headline("Tracking Session"), BackButton(GoHome), SessionCard().At(-440, CardY), ScoresCard().At(494, CardY)),
+        RecordSheet("Tracking", Headline("Tracking Session"), BackButton(GoHome),
+            SessionCard().At(-440, CardY), ScoresCard().At(494, CardY)),
         Bars());
 
     static Shape SessionCard()
     {
         var stage = new MouthStage("Stage", 896, 530);
-        var date = Label("No game has been finished yet.", Theme.Caption with { Colour = Theme.Navy }, 330, 80).Aligned(Alignment.Right);
-        var reader = new TMPreadTheLastSession { dataPlace = date, changeColor = stage.Model.Add(new ChangeColorOnTeethScript()) };
+        var date = Label("No game has been finished yet.", Theme.Caption with { Colour = Theme.Navy }, 330, 80)
+            .Aligned(Alignment.Right);
+        var painter = stage.Model.Add(new ChangeColorOnTeethScript());
+        var reader = new TMPreadTheLastSession { dataPlace = date, changeColor = painter };
 
         return Box(Theme.Card, 960, CardHeight).Named("LastSession").With(reader).Holding(
             Titles("Last session", WhoseSession, 550).At(-165, 378),
@@ -39,12 +42,14 @@ static class LastSessionFileScene
         Button("Score history", Opens(SceneName.ScoreHistory), 420, "chart").At(0, ButtonsY));
 
     static Stack Titles(string title, string note, float width) => Column(
-        Label(title, Theme.Strong, width).Aligned(Alignment.Left), Label(note, Theme.Caption, width).Aligned(Alignment.Left)).Spaced(0);
+        Label(title, Theme.Strong, width).Aligned(Alignment.Left),
+        Label(note, Theme.Caption, width).Aligned(Alignment.Left)).Spaced(0);
 
     static BarChart_GPC Bars()
     {
         // A step as wide as the chart's margin brings each date under its own bar.
-        var chart = new BarChart_GPC { _areaWidth = (Days + 1) * 100, _areaHeight = 680, _square = 70, _yEnd = 100, _color = Theme.Sun };
+        var chart = new BarChart_GPC { _areaWidth = (Days + 1) * 100, _areaHeight = 680, _yEnd = 100 };
+        (chart._square, chart._color) = (70, Theme.Sun);
         var days = ScoreHistoryFiles.Read().TakeLast(Days).ToList();
         chart._dataList.AddRange([.. days.Select(day => (float)day.Score), 0]);
         chart._xdataList.AddRange(Enumerable.Range(0, Days).Select(place => days.ElementAtOrDefault(place)?.Date ?? ""));

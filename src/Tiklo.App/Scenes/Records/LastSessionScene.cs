@@ -19,12 +19,15 @@ static class LastSessionScene
     {
         var display = new RecordDisplay();
         var data = new lastbrush { Painter = display.Painter }.On("LastData");
-        var switcher = new last_rotate { toothbase = display.Model, upper = display.UpperJaw, lower = display.LowerJaw, _datahas = true };
+        var switcher = new last_rotate { toothbase = display.Model, upper = display.Upper, lower = display.Lower };
+        switcher._datahas = true;
         var side = Column(
             Character("brand/mascot", 250),
             Label(WhoseSession, Theme.Caption, RecordDisplay.SideWidth - 30, 76),
-            Readout("Date", Theme.Strong with { Size = 34 }, RecordDisplay.SideWidth, session.date ?? "", 90)).Spaced(Theme.SmallGap);
+            Readout("Date", Theme.Strong with { Size = 34 }, RecordDisplay.SideWidth, session.date ?? "", 90));
 
-        return display.Card(switcher, side).With(new colorLastSession { Painter = display.Painter, lastData = data }, switcher).Holding(data);
+        return display.Card(switcher, side.Spaced(Theme.SmallGap))
+            .With(new colorLastSession { Painter = display.Painter, lastData = data }, switcher)
+            .Holding(data);
     }
 }

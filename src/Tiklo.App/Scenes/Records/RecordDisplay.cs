@@ -4,7 +4,7 @@ using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Records;
 
-/// <summary>The screen of one session: a mouth to turn and open, the flat panels and the legend, beside a column of the caller's.</summary>
+/// <summary>The screen of one session: the mouth, the flat panels and the legend, beside a column of the caller's.</summary>
 sealed class RecordDisplay
 {
     public const float SideWidth = 380;
@@ -15,7 +15,7 @@ sealed class RecordDisplay
     {
         Painter = new(Stage.Mouth.Teeth.Values, Panels.Cells);
         Model = TurnsSoftly.GoalOf(Stage.Model);
-        (UpperJaw, LowerJaw) = (TurnsSoftly.GoalOf(Stage.Mouth.TopRow), TurnsSoftly.GoalOf(Stage.Mouth.BottomRow));
+        (Upper, Lower) = (TurnsSoftly.GoalOf(Stage.Mouth.TopRow), TurnsSoftly.GoalOf(Stage.Mouth.BottomRow));
     }
 
     public MouthStage Stage { get; } = new("Stage", StageWidth, StageHeight);
@@ -24,8 +24,8 @@ sealed class RecordDisplay
 
     /// <summary>What a view switcher turns.</summary>
     public Transform Model { get; }
-    public Transform UpperJaw { get; }
-    public Transform LowerJaw { get; }
+    public Transform Upper { get; }
+    public Transform Lower { get; }
 
     public SceneObject Card(ViewSwitcher switcher, SceneObject side)
     {
@@ -38,7 +38,8 @@ sealed class RecordDisplay
             RecordWidgets.Legend(StackDirection.Column, SideWidth - 20).At(-698, -268),
             Stage.Object.Holding(captions).At(-88, 88),
             RecordWidgets.DragHint(StageWidth).At(-88, -272),
-            Row(Button("Rotate", switcher.Rotating, icon: "turn"), Button("Open", switcher.Open, icon: "open-jaws")).At(-88, -364),
+            Row(Button("Rotate", switcher.Rotating, icon: "turn"), Button("Open", switcher.Open, icon: "open-jaws"))
+                .At(-88, -364),
             Panels.Object.At(614, 2));
     }
 }

@@ -11,7 +11,7 @@ static class RecordWidgets
 {
     public const string BackIcon = "icons/back";
 
-    /// <summary>The last session and the daily scores are kept for the device, not for each child, and a parent must know that.</summary>
+    /// <summary>The last session and the daily scores are kept for the device, not for each child: a parent must know.</summary>
     public const string WhoseSession = "The last castle game on this device";
 
     public static readonly string[] ArtFolders = ["brand", "icons", "prompts", "records"];
@@ -36,7 +36,8 @@ static class RecordWidgets
     public static Stack Legend(StackDirection direction, float entryWidth, bool unmeasured = true)
     {
         var colours = RecordColours.Model;
-        List<SceneObject> entries = [Entry("Great", colours.Green), Entry("Good", colours.Yellow), Entry("Needs work", colours.Red)];
+        List<SceneObject> entries =
+            [Entry("Great", colours.Green), Entry("Good", colours.Yellow), Entry("Needs work", colours.Red)];
         if (unmeasured)
             entries.Add(Entry("Not measured", colours.Blank, RecordColours.Flat.Blank));
         return (direction == StackDirection.Row ? Row(entries) : Column(entries)).Spaced(Theme.SmallGap).Named("Legend");
@@ -47,10 +48,12 @@ static class RecordWidgets
             var swatch = Swatch(colour, 46);
             if (direction == StackDirection.Column && onPanels is { } second)
                 swatch.Holding(Swatch(second, 30).At(14, -14));
-            return Row(swatch, Label(meaning, Theme.Body with { Size = 31 }, entryWidth - 66, 52).Aligned(Alignment.Left)).Spaced(20);
+            return Row(swatch, Label(meaning, Theme.Body with { Size = 31 }, entryWidth - 66, 52).Aligned(Alignment.Left))
+                .Spaced(20);
         }
 
-        static Shape Swatch(Colour colour, float size) => Box(new(colour, size * 0.3f) { Border = 3, BorderColour = Theme.Navy }, size, size);
+        static Shape Swatch(Colour colour, float size) =>
+            Box(new(colour, size * 0.3f) { Border = 3, BorderColour = Theme.Navy }, size, size);
     }
 
     public static Stack NoSessionYet() => Card("NoSessionYet",

@@ -18,7 +18,8 @@ static class ScoreHistoryScene
             RecordSheet("Chart",
                 Box(Theme.Card, 1800, 870).At(0, -66),
                 Box(Plot, PlotWidth, 592).At(55, 8).Holding(NoScoresYet(PlotWidth - 100).At(0, -8), firstScore.At(0, -8)),
-                Label("Each point is one day's average score in the castle game on this device.", Theme.Caption, 1600).At(55, -462),
+                Label("Each point is one day's average score in the castle game on this device.", Theme.Caption, 1600)
+                    .At(55, -462),
                 Character("brand/mascot", 190).At(796, -200)),
             line,
             new History { line = line, backFace = BackFace, bTexture2D = BackIcon, firstScore = firstScore }.On("History"));

@@ -13,7 +13,8 @@ namespace Tiklo.App.Scenes.Records;
 static class TeethOverviewScene
 {
     public static void Build(SceneObject root) => root.Holding(
-        RecordSheet("Overview", Headline("All surfaces"), HomeButton(), LastSessionFile.Read() is { } session ? Mouths(session) : NoSessionYet()),
+        RecordSheet("Overview", Headline("All surfaces"), HomeButton(),
+            LastSessionFile.Read() is { } session ? Mouths(session) : NoSessionYet()),
         new history { backFace = BackFace, bTexture2D = BackIcon }.On("Back"));
 
     static SceneObject Mouths(TMPLastTikloSession session)
@@ -33,18 +34,20 @@ static class TeethOverviewScene
 
         return Box(Theme.Card, 1840, 890).Named("Mouths").At(0, -66).Holding(
             Label(WhoseSession, Theme.Strong, 1100).Aligned(Alignment.Left).At(-330, 378),
-            Readout("Date", Theme.Caption with { Colour = Theme.Navy }, 560, session.date ?? "", 80).Aligned(Alignment.Right).At(600, 378),
+            Readout("Date", Theme.Caption with { Colour = Theme.Navy }, 560, session.date ?? "", 80)
+                .Aligned(Alignment.Right).At(600, 378),
             Row(outside.Object, inside.Object, biting.Object).At(0, 22),
             Legend(StackDirection.Row, 290).At(20, -322),
-            Label("Drag the teeth to look around. Press the space bar to see through the gums.", Theme.Caption, 1700).At(0, -392));
+            Label("Drag the teeth to look around. Press the space bar to see through the gums.", Theme.Caption, 1700)
+                .At(0, -392));
     }
 
     static MouthStage Stage(string caption)
     {
         var stage = new MouthStage(caption, 574, 590);
         stage.Object.Holding(stage.Caption(caption));
-        foreach (var flesh in stage.Model.AllBelow<MeshRenderer>().Where(part => part.Object.GetAbove<ToothScript>() is null).ToList())
-            flesh.With(new tmpOpacity());
+        var flesh = stage.Model.AllBelow<MeshRenderer>().Where(part => part.Object.GetAbove<ToothScript>() is null);
+        flesh.ToList().ForEach(part => part.With(new tmpOpacity()));
         return stage;
     }
 

@@ -15,7 +15,7 @@ static class TrackingPanel
     public static TrackingPage Add(MainParts main)
     {
         var display = new RecordDisplay();
-        var switcher = main.Router._rotate = new Rotate { toothbase = display.Model, upper = display.UpperJaw, lower = display.LowerJaw };
+        var switcher = new Rotate { toothbase = display.Model, upper = display.Upper, lower = display.Lower };
         var page = new TrackingPage
         {
             Child = new(Art(default, 120), Readout("ChildName", Theme.Strong, Width - 136).Aligned(Alignment.Left)),
@@ -28,8 +28,12 @@ static class TrackingPanel
             EmptyHint = Hint("No teeth were recorded in this session."),
         };
 
+        main.Router._rotate = switcher;
+
         var side = Column(
-            Row(page.Child.Avatar, Column(page.Child.Name, page.Day).Spaced(0)).Spaced(16), page.Morning.Button, page.Evening.Button);
+            Row(page.Child.Avatar, Column(page.Child.Name, page.Day).Spaced(0)).Spaced(16),
+            page.Morning.Button,
+            page.Evening.Button);
         var card = display.Card(switcher, side).With(page.Record, switcher, new BrushReporter());
         main.Enter(display.Stage.Object.Holding(page.ChooseHint, page.EmptyHint), RouterPanel.TrackingView);
         main.Add(
@@ -45,7 +49,7 @@ static class TrackingPanel
         var title = Label(label, Theme.Strong with { Size = 32 }, textWidth).Aligned(Alignment.Left);
         var time = Readout($"{label}Time", Theme.Heading with { Size = 48 }, textWidth).Aligned(Alignment.Left);
         var missing = Label("No record", Theme.Caption with { Colour = Theme.Navy }, textWidth).Aligned(Alignment.Left);
-        var chosen = Box(new(Colour.Clear, Theme.TileRadius) { Border = 7, BorderColour = Theme.Navy }, Width, ButtonHeight).Named("Chosen");
+        var chosen = Box(new(Colour.Clear, Theme.TileRadius) { Border = 7, BorderColour = Theme.Navy }, Width, ButtonHeight);
         var button = TileButton(label, Theme.Key(Theme.Sky, Theme.TileRadius), Width, ButtonHeight,
             chosen,
             Box(new(colour, 44), 88, 88).Holding(Icon(icon, 58, Theme.White)).At(68 - Width / 2, 2),
@@ -54,5 +58,5 @@ static class TrackingPanel
     }
 
     static Shape Hint(string words) =>
-        Box(new(Theme.Sun, 34), 700, 68).Holding(Label(words, Theme.Strong with { Size = 32 }, 650)).At(0, -196);
+        Box(new(Theme.Sun, 34), 700, 68).Holding(Label(words, Theme.Strong with { Size = 32 }, 650)).At(0, -218);
 }
