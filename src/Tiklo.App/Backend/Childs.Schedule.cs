@@ -38,8 +38,10 @@ public sealed partial class Childs
             return;
 
         var teeth = new Dictionary<string, int[]>();
-        foreach (var tooth in entries.Chunk(StoredSchedule.SurfacesPerTooth).Where(each => each.Length == StoredSchedule.SurfacesPerTooth))
+        foreach (var tooth in entries.Chunk(StoredSchedule.SurfacesPerTooth))
         {
+            if (tooth.Length < StoredSchedule.SurfacesPerTooth)
+                break;
             if (tooth[^1].t_toooth_id is not [var letter, ..]
                 || !teeth.TryAdd($"{letter}", [.. tooth.Select(surface => surface.t_define_brush_tooth_time)]))
                 return;

@@ -7,7 +7,7 @@ namespace Tiklo.App.Shell;
 /// <param name="laterCount">How long every later one does.</param>
 public abstract class MessageBoxOwner(int firstCount, int laterCount, float fontSize) : Component
 {
-    const float TextShare = 0.86f;
+    const float TextShare = 0.86f, MascotShare = 0.5f;
 
     public ShapeStyle boxbg;
     public string msg = "";
@@ -21,15 +21,18 @@ public abstract class MessageBoxOwner(int firstCount, int laterCount, float font
 
     protected override void OnGui(Gui gui)
     {
-        if (isError && DrawBox(gui, msg))
+        if (isError && DrawBox(gui, msg, "brand/mascot-sorry"))
             (isError, frameCount) = (false, laterCount);
     }
 
     /// <summary>Draws the box for one GUI event and says whether that was its last.</summary>
-    protected bool DrawBox(Gui gui, string text)
+    protected bool DrawBox(Gui gui, string text, Picture mascot)
     {
+        var size = BoxArea.Height * MascotShare;
         gui.Box(BoxArea, boxbg);
-        gui.Label(Rect.Around(BoxArea.Centre, BoxArea.Size * TextShare), text, new(fontSize, Colour.White, Bold: true), Alignment.Centre);
+        gui.Picture(Rect.Around(new(BoxArea.Centre.X, BoxArea.Y - size / 4), new(size)), mascot);
+        gui.Label(Rect.Around(BoxArea.Centre, BoxArea.Size * TextShare), text,
+            new(fontSize, Colour.White, Bold: true), Alignment.Centre);
         return frameCount-- <= 1;
     }
 }

@@ -14,9 +14,11 @@ public sealed class Canvas : ScreenLayer
     internal void Arrange() => Arrange(Object);
 
     internal override void Paint(Painter painter) =>
-        Paint(Object, painter, Math.Max(0, Object.children.FindLastIndex(static child => child.IsShown && child.Get<Cover>() is not null)));
+        Paint(Object, painter, first: Math.Max(0, Object.children.FindLastIndex(static child => Covers(child))));
 
     internal SceneObject? ObjectAt(Vector2 point) => ObjectAt(Object, point);
+
+    static bool Covers(SceneObject child) => child.IsShown && child.Get<Cover>() is not null;
 
     static void Arrange(SceneObject branch)
     {

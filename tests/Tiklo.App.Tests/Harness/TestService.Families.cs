@@ -11,7 +11,8 @@ public sealed partial class TestService
     public string Post(string path, RequestBody body)
     {
         using var http = new HttpFormClient();
-        var reply = Task.Run(() => http.PostForm($"http://{Address}:{BackServer.Port}/App/{path}", body.Fields)).GetAwaiter().GetResult();
+        var reply = Task.Run(() => http.PostForm($"http://{Address}:{BackServer.Port}/App/{path}", body.Fields))
+            .GetAwaiter().GetResult();
         Assert.True(reply.Succeeded, reply.Text);
         return reply.Text;
     }
@@ -33,5 +34,6 @@ public sealed partial class TestService
         }
     }
 
-    public string ChildId(string name) => Assert.Single(Query<string>("SELECT CAST(id AS TEXT) FROM children WHERE name = @name", new { name }));
+    public string ChildId(string name) =>
+        Assert.Single(Query<string>("SELECT CAST(id AS TEXT) FROM children WHERE name = @name", new { name }));
 }

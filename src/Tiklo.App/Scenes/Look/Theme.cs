@@ -43,7 +43,7 @@ public static class Theme
     public static readonly ShapeStyle Tile = new(White, TileRadius) { Shadow = 12 };
     public static readonly ShapeStyle Well = new(Sand, TileRadius);
     public static readonly ShapeStyle Field = new(White, FieldRadius) { Border = 3, BorderColour = Mist };
-    public static readonly ShapeStyle MessageBox = new(Navy.Faded(0.95f), CardRadius) { Shadow = 28 };
+    public static readonly ShapeStyle MessageBox = new(Navy, CardRadius) { Shadow = 28 };
 
     /// <summary>The face of a button.</summary>
     public static ShapeStyle Key(Colour colour, float radius = ControlHeight / 2) => new(colour, radius) { Lip = 7, Shadow = 8 };

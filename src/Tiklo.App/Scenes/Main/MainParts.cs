@@ -28,7 +28,8 @@ sealed class MainParts
     public SceneObject UnreadBadge { get; } = MainUi.UnreadMark("Unread letters");
 
     /// <summary>Lays a panel over all that were added before it, and enters it in either array or both.</summary>
-    public SceneObject Add(SceneObject panel, int? router = null, int? manager = null) => Canvas.AddChild(Enter(panel, router, manager));
+    public SceneObject Add(SceneObject panel, int? router = null, int? manager = null) =>
+        Canvas.AddChild(Enter(panel, router, manager));
 
     /// <summary>Enters a part of a panel in the arrays and leaves it where it is.</summary>
     public SceneObject Enter(SceneObject panel, int? router = null, int? manager = null)

@@ -28,7 +28,8 @@ static class MainUi
             Card("Form", children).With(new EaseIn { From = 0.95f }).At(330, 0),
             BackButton(back));
 
-    public static Text Note(string text, float width = Theme.FormWidth) => Label(text, Theme.Caption with { Size = 32 }, width, 88);
+    public static Text Note(string text, float width = Theme.FormWidth) =>
+        Label(text, Theme.Caption with { Size = 32 }, width, 88);
 
     /// <summary>A list of children: 200 units a row, and never less than three rows high.</summary>
     public static ScrollView ChildScrollList(float height, Alignment alignment, params IEnumerable<SceneObject> rows)
@@ -41,10 +42,13 @@ static class MainUi
 
     /// <summary>The mark of something unread, on the top right corner of what it is put in.</summary>
     public static SceneObject UnreadMark(string name) =>
-        Pinned(Box(new(Theme.Danger, 22) { Border = 5, BorderColour = Theme.White }, 44, 44), new(1, 0), -12, -12).Named(name).Hidden();
+        Pinned(Box(new(Theme.Danger, 22) { Border = 5, BorderColour = Theme.White }, 44, 44), new(1, 0), -12, -12)
+            .Named(name).Hidden();
 
     /// <summary>A small picture with a number beside it.</summary>
-    public static SceneObject Counter(string name, Picture picture, float size, float width, out Text number) => Area(name, width, size,
-        Art(picture, size).At((size - width) / 2, 0),
-        number = Readout(name, Theme.Strong with { Size = size * 0.68f }, width - size - 10, "0").Aligned(Alignment.Left).At(size / 2 + 5, 0));
+    public static SceneObject Counter(string name, Picture picture, float size, float width, out Text number) =>
+        Area(name, width, size,
+            Art(picture, size).At((size - width) / 2, 0),
+            number = Readout(name, Theme.Strong with { Size = size * 0.68f }, width - size - 10, "0")
+                .Aligned(Alignment.Left).At(size / 2 + 5, 0));
 }

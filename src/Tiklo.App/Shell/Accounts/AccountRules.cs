@@ -24,7 +24,7 @@ public static partial class AccountRules
         _ => true,
     };
 
-    /// <summary>The dentist that a sign-up code stands for, or an empty text. A code counts in lower or upper case, not mixed.</summary>
+    /// <summary>The dentist that a sign-up code stands for, or an empty text. Mixed case does not count.</summary>
     public static string DentistOf(string code) =>
         AppSettings.Current.DentistCodes.Any(known => code == known.ToLowerInvariant() || code == known.ToUpperInvariant())
             ? AppSettings.Current.DentistId

@@ -19,7 +19,7 @@ public sealed class DeviceInfo : Component
             from row in UserInfoManager.GetInstance().ContentChildList.Rows()
             let day = Prefs.GetString(PreferenceKeys.BrushHead(row.tikloerName))
             where day.Length > 0
-            select $"{row.tikloerName}: {day}").Distinct().ToList();
-        brushHeads.Value = started.Count > 0 ? string.Join('\n', started) : TTABLE.Show("No date recorded");
+            select $"{row.tikloerName}:\u00a0{day}").Distinct().ToList();
+        brushHeads.Value = started.Count > 0 ? string.Join(", ", started) : TTABLE.Show("No date recorded");
     }
 }

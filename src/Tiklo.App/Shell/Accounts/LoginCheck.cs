@@ -17,7 +17,7 @@ public static class LoginCheck
     ];
 
     /// <summary>
-    /// Hands the answer to this caller only. The shared login event would let the answer to one login vouch for another's password.
+    /// Hands the answer to this caller only. On the shared event, one login's answer could vouch for another's password.
     /// </summary>
     public static void Post(RequestBody body, Action<string> answered, Action<RequestResult>? failed = null) =>
         BackServer.GetInstance().PostTo_CheckInfo("loginCheck", body, result =>

@@ -47,7 +47,8 @@ public sealed class LoginTest() : MessageBoxOwner(BoxFrames, BoxFrames, fontSize
             return;
         }
 
-        var (account, password) = Session.IsLoggedIn ? (Session.userAccount, Session.userPassward) : (InputPhone.Value, InputPsd.Value);
+        var (account, password) = Session.IsLoggedIn
+            ? (Session.userAccount, Session.userPassward) : (InputPhone.Value, InputPsd.Value);
         LoginCheck.Post(
             LoginCheck.Body(account, password),
             answer => GetMessageLogin(answer, account, password),

@@ -4,7 +4,7 @@ using Tiklo.App.Backend.Replies;
 
 namespace Tiklo.App.Shell.Accounts;
 
-/// <summary>Logs the parent in again when the parental centre opens, so that the account, children and letters are fresh.</summary>
+/// <summary>Logs the parent in again when the parental centre opens, to refresh the account, children and letters.</summary>
 public sealed class ManageLogin : Component
 {
     const string DefaultDeviceId = "00000000000000000000000000000000";

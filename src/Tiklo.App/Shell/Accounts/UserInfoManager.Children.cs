@@ -68,7 +68,8 @@ public sealed partial class UserInfoManager
         // Rows are kept rather than rebuilt, because an open profile or calendar holds on to its row.
         var ids = IsLoggedIn ? ChildCache.Ids(userAccount) : [];
         var rows = ContentChildList.Rows();
-        rows.FindAll(row => !ids.Contains(row.tikloerId) && (row.tikloerId.Length > 0 || !IsLoggedIn)).ForEach(row => row.RemoveRow());
+        rows.FindAll(row => !ids.Contains(row.tikloerId) && (row.tikloerId.Length > 0 || !IsLoggedIn))
+            .ForEach(row => row.RemoveRow());
         var clicked = rows.Find(row => row.Object.Name == UIManager.btnName);
         foreach (var (rank, id) in ids.OrderBy(id => Prefs.GetInt(PreferenceKeys.TotalScore(id))).Reverse().Index())
         {

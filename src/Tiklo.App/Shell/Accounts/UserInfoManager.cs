@@ -46,7 +46,7 @@ public sealed partial class UserInfoManager : Component
 
     public bool IsLoggedIn => userStatus == 1;
 
-    /// <summary>The account whose children are listed: the parent's who is logged in or remembered. Empty when there is none.</summary>
+    /// <summary>The account whose children are listed: the one logged in or remembered. Empty when there is none.</summary>
     public string FamilyAccount { get; private set; } = "";
 
     public string UserName

@@ -40,7 +40,8 @@ public sealed partial class message
         ];
         Server.PostToServer_Insert("t_parent_info", parent, OnceAccepted("Congratulation!", account, password, () =>
         {
-            Server.PostToServer_Insert("t_contact_info", [("t_contact_info_id", contact), ("t_phone_number", account), ("t_email", email)]);
+            Server.PostToServer_Insert("t_contact_info",
+                [("t_contact_info_id", contact), ("t_phone_number", account), ("t_email", email)]);
             ChangeScne.Hide(RouterPanel.SignUp1, RouterPanel.SignUp2).Show(RouterPanel.Login);
             firstLogin.LogIn(account, password);
         }));
@@ -61,7 +62,8 @@ public sealed partial class message
     }
 
     // A flaw is what to tell the parent, or null when there is none.
-    string? EmailFlaw => Email.Value.Length == 0 || AccountRules.Email.IsMatch(Email.Value) ? null : "Please enter the correct email address";
+    string? EmailFlaw =>
+        Email.Value.Length == 0 || AccountRules.Email.IsMatch(Email.Value) ? null : "Please enter the correct email address";
 
     string? SignUpFlaw => PasswordFlaw(inputpsd.Value) is not null ? "Invalid Password！"
         : EmailFlaw ?? (Agreementon.IsOn ? null : "Please confirm Agreement!");

@@ -85,6 +85,9 @@ public sealed partial class message() : MessageBoxOwner(BoxFrames, BoxFrames, fo
             Host.Sms.SubmitCode(sentTo.Number, sentTo.CallingCode, Form.Code.Value);
     }
 
+    /// <summary>Enter in the code field. Merely leaving the field submits nothing, because a code is good only once.</summary>
+    public void OnExitCheckNum() => submit();
+
     public void onComplete(SmsAction action, string response)
     {
         result = response;
@@ -122,7 +125,7 @@ public sealed partial class message() : MessageBoxOwner(BoxFrames, BoxFrames, fo
     protected override void OnGui(Gui gui)
     {
         base.OnGui(gui);
-        if (issucced && !isError && DrawBox(gui, succedmsg))
+        if (issucced && !isError && DrawBox(gui, succedmsg, "brand/mascot-cheer"))
             (issucced, frameCount) = (false, FramesAfterSuccess);
     }
 

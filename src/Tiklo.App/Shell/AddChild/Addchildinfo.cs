@@ -2,7 +2,7 @@ using Tiklo.App.Backend;
 
 namespace Tiklo.App.Shell.AddChild;
 
-/// <summary>The gender and hand buttons of the add-child form. Of each pair, the one that cannot be pressed is the chosen one.</summary>
+/// <summary>The add-child form's gender and hand buttons. The chosen one of a pair is the one that cannot be pressed.</summary>
 public sealed class Addchildinfo : Component
 {
     public const int Boy = 0, Girl = 1, LeftHand = 2, RightHand = 3;

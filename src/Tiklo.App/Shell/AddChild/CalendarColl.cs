@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tiklo.App.Shell.AddChild;
 
-/// <summary>The three birthday lists. Each ends with an empty option, which stands for 1984, December or the month's last day.</summary>
+/// <summary>The three birthday lists. Each ends with an empty option: 1984, December or the month's last day.</summary>
 public sealed class CalendarColl : Component
 {
     const int YearsOffered = 31, UnchosenYear = 1984, Months = 12;
@@ -20,7 +20,9 @@ public sealed class CalendarColl : Component
     }
 
     /// <summary>In whole years.</summary>
-    public int Age => Math.Max(0, Host.Now.Year - Year - (Birthday.AddYears(Host.Now.Year - Year) > DateOnly.FromDateTime(Host.Now) ? 1 : 0));
+    public int Age => Math.Max(0, Host.Now.Year - Year - (BirthdayIsToCome ? 1 : 0));
+
+    bool BirthdayIsToCome => Birthday.AddYears(Host.Now.Year - Year) > DateOnly.FromDateTime(Host.Now);
 
     int Year => int.TryParse(yeard.Options[yeard.Value], CultureInfo.InvariantCulture, out var year) ? year : UnchosenYear;
 
@@ -49,5 +51,6 @@ public sealed class CalendarColl : Component
         chilkyeat();
     }
 
-    static string[] Options(IEnumerable<int> numbers) => [.. numbers.Select(number => number.ToString("00", CultureInfo.InvariantCulture)), ""];
+    static string[] Options(IEnumerable<int> numbers) =>
+        [.. numbers.Select(number => number.ToString("00", CultureInfo.InvariantCulture)), ""];
 }

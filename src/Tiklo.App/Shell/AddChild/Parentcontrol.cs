@@ -25,7 +25,8 @@ public sealed class Parentcontrol : Component
         var row = Session.TikloerPrefebs.Create().Named($"Child{Session.ContentChildList.Rows().Count + 1}");
         var child = row.Get<Childs>()!;
         (child.parentId, child.tikloerName, child.tikloerSex) = (Session.userId, nameInput.Value, choices.Sex);
-        (child.tikloerbirth, child.tikloerage) = (birthday.Birthday.ToString(TypedBirthday.Format, CultureInfo.InvariantCulture), birthday.Age);
+        child.tikloerbirth = birthday.Birthday.ToString(TypedBirthday.Format, CultureInfo.InvariantCulture);
+        child.tikloerage = birthday.Age;
         (child.tikloerUseHand, child.tikloerHeadIndex, child.flowerCount) = (choices.UseHand, Avatarindex, FirstFlowers);
         Log.Debug($"child birthday{child.tikloerbirth}");
         Session.ContentChildList.AddChild(row);
@@ -33,7 +34,8 @@ public sealed class Parentcontrol : Component
 
         if (Session.IsLoggedIn)
             InsertToServer(child);
-        ChangeScene.GetInstance().Hide(RouterPanel.AddChild1, RouterPanel.AddChild2, RouterPanel.Backdrop).Show(RouterPanel.ParentalCentre);
+        ChangeScene.GetInstance().Hide(RouterPanel.AddChild1, RouterPanel.AddChild2, RouterPanel.Backdrop)
+            .Show(RouterPanel.ParentalCentre);
     }
 
     static void InsertToServer(Childs child)
@@ -42,8 +44,8 @@ public sealed class Parentcontrol : Component
         RequestBody body =
         [
             ("t_tikloer_name", child.tikloerName), ("t_tikloer_type", 0), ("t_tikloer_parent_id", child.parentId),
-            ("t_tikloer_gender", child.tikloerSex), ("t_tikloer_birthday", child.tikloerbirth), ("t_tikloer_flower", FirstFlowers),
-            ("t_total_point", 0), ("t_count_sbb", 0), ("t_count_xyx", 0), ("t_count_all", 0),
+            ("t_tikloer_gender", child.tikloerSex), ("t_tikloer_birthday", child.tikloerbirth),
+            ("t_tikloer_flower", FirstFlowers), ("t_total_point", 0), ("t_count_sbb", 0), ("t_count_xyx", 0), ("t_count_all", 0),
             ("t_use_hand_habit", child.tikloerUseHand), ("t_tikloer_headindex", child.tikloerHeadIndex),
             ("t_tikloer_gold", 0), ("t_tikloer_silvermedal", 0), ("t_tikloer_goldmedal", 0), ("t_tikloer_diamond", 0),
         ];

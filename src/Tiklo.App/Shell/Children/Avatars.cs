@@ -16,5 +16,6 @@ public static class Avatars
             image.Picture = portraits[index];
     }
 
-    static Picture[] Numbered(string kind, int count) => [.. Enumerable.Range(0, count).Select(n => new Picture($"avatars/{kind}-{n}"))];
+    static Picture[] Numbered(string kind, int count) =>
+        [.. Enumerable.Range(0, count).Select(n => new Picture($"avatars/{kind}-{n}"))];
 }

@@ -2,7 +2,7 @@ using Tiklo.App.Backend;
 
 namespace Tiklo.App.Shell.Children;
 
-/// <summary>Shows a row's record: the avatar, the name and the points. A row takes no presses until its child has an id.</summary>
+/// <summary>Shows a row's record: avatar, name and points. A row takes no presses until its child has an id.</summary>
 public sealed class ChangePhoto : Component
 {
     public required Image Avatars;

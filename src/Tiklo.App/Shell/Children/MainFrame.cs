@@ -6,7 +6,7 @@ using Tiklo.App.Shell.GameEntries;
 
 namespace Tiklo.App.Shell.Children;
 
-/// <summary>Starts the main scene and fills its child list from the cache, so that children can play without a connection.</summary>
+/// <summary>Starts the main scene and fills its child list from the cache, so that children can play offline.</summary>
 public sealed class MainFrame : Component
 {
     const float UploadEverySeconds = 30;

@@ -48,7 +48,8 @@ public partial class OnClick : Component
 
     public void del()
     {
-        BackServer.GetInstance().PostToServer_Delete("deleteChild", RequestBody.ForChild(Child.tikloerId), Manager.notice.TellIfFailed);
+        BackServer.GetInstance().PostToServer_Delete("deleteChild",
+            RequestBody.ForChild(Child.tikloerId), Manager.notice.TellIfFailed);
         ChildCache.SetIds(Session.userAccount, ChildCache.Ids(Session.userAccount).Except([Child.tikloerId]));
         Log.Debug($"删除了主界面的孩子{Child.tikloerName}");
         Session.ShowChildren();

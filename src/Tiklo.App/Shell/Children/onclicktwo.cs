@@ -10,13 +10,16 @@ public sealed class onclicktwo : Component
     public static void Select(Childs child)
     {
         var selected = SceneInfoSync.Instance;
-        (selected.Identity, selected.TikloerId, selected.parentId) = (child.tikloerId.Length > 0 ? 1 : 0, child.tikloerId, child.parentId);
-        (selected.tikloerName, selected.tikloerAge, selected.tikloerSex) = (child.tikloerName, child.tikloerage, child.tikloerSex);
+        selected.Identity = child.tikloerId.Length > 0 ? 1 : 0;
+        (selected.TikloerId, selected.parentId) = (child.tikloerId, child.parentId);
+        selected.tikloerName = child.tikloerName;
+        (selected.tikloerAge, selected.tikloerSex) = (child.tikloerage, child.tikloerSex);
         (selected.tikloerUseHand, selected.tikloerHeadIndex) = (child.tikloerUseHand, child.tikloerHeadIndex);
         (selected.BrushSchedule, selected.unlockXYX) = (child.BrushSchedule, child.unlockXYX);
-        (selected.totalScore, selected.flowerCount, selected.gameCountALL) = (child.totalScore, child.flowerCount, child.gameCountALL);
+        (selected.totalScore, selected.flowerCount) = (child.totalScore, child.flowerCount);
         (selected.gameCountSBB, selected.gameCountXYX) = (child.gameCountSBB, child.gameCountXYX);
-        (selected.gameCountXSS, selected.gameCountXLR, selected.gameCountYYJ) = (child.gameCountXSS, child.gameCountXLR, child.gameCountYYJ);
+        (selected.gameCountXSS, selected.gameCountXLR) = (child.gameCountXSS, child.gameCountXLR);
+        (selected.gameCountYYJ, selected.gameCountALL) = (child.gameCountYYJ, child.gameCountALL);
         (selected.Gold, selected.SilverMedal) = (child.Gold, child.SilverMedal);
         (selected.GoldMedal, selected.Diamond) = (child.GoldMedal, child.Diamond);
     }

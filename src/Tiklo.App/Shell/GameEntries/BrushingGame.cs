@@ -19,7 +19,8 @@ public sealed record BrushingGame(GameMode Mode, string Scene, int Number)
         var id = selected.TikloerId;
         selected.BrushItem = Prefs.GetInt(PreferenceKeys.CurrentToothbrush(id));
         selected.AvatarItem = Prefs.GetInt(PreferenceKeys.CurrentHero(id));
-        selected.defaultLevel = $"level{(Prefs.GetString(PreferenceKeys.Level(id)).Length == 0 ? 1 : World.Current.Host.Random.Next(1, 3))}";
+        var mixed = Prefs.GetString(PreferenceKeys.Level(id)).Length > 0;
+        selected.defaultLevel = mixed && World.Current.Host.Random.Next(2) == 1 ? "level2" : "level1";
         if (id.Length > 0)
             ShopItem.GetInstance().Load(id, fromMain: true);
     }

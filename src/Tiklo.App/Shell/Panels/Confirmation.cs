@@ -8,7 +8,8 @@ public sealed class Confirmation : Component
 
     Action? armed;
 
-    public void Arm(string name, Picture avatar, Action deletion) => (subject.Value, portrait.Picture, armed) = (name, avatar, deletion);
+    public void Arm(string name, Picture avatar, Action deletion) =>
+        (subject.Value, portrait.Picture, armed) = (name, avatar, deletion);
 
     public void Confirm()
     {

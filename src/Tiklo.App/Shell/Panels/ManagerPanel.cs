@@ -1,6 +1,6 @@
 namespace Tiklo.App.Shell.Panels;
 
-/// <summary>The entries of <see cref="UIManager.rects"/>. A name that <see cref="RouterPanel"/> has too is the same panel.</summary>
+/// <summary>The entries of <see cref="UIManager.rects"/>. Names shared with the router's mean the same panel.</summary>
 public static class ManagerPanel
 {
     public const int ChildList = 0, Login = 1, AddChild1 = 3, ParentalCentre = 4, MainScreen = 5, ParentAvatars = 6;

@@ -98,5 +98,6 @@ public sealed partial class UIManager
     public void addChildClick() => onChildSwitchPhoto(0);
 
     /// <summary>Posts a change that the screen shows already, and owns up if it does not arrive.</summary>
-    public void Save(string key, RequestBody change) => BackServer.GetInstance().PostToServer_Update(key, change, notice.TellIfFailed);
+    public void Save(string key, RequestBody change) =>
+        BackServer.GetInstance().PostToServer_Update(key, change, notice.TellIfFailed);
 }

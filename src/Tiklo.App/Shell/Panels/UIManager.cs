@@ -46,7 +46,7 @@ public sealed partial class UIManager() : PanelSwitcher(ManagerPanel.Count)
     {
         UserInfoManager.GetInstance().LogOut();
         resetDrZorv();
-        Show(ManagerPanel.Login).Hide(ManagerPanel.MainScreen, ManagerPanel.ParentalCentre);
+        Hide(ManagerPanel.MainScreen, ManagerPanel.ParentalCentre).Show(ManagerPanel.Login);
     }
 
     public void TurnUI(string name, bool shown) => Object.Tree().FirstOrDefault(each => each.Name == name)?.SetActive(shown);

@@ -12,7 +12,8 @@ static class CountryPanel
     public static void Add(MainParts main, message flow)
     {
         var manager = main.Manager;
-        var list = Column(Country.All.Chunk(Columns).Select(SceneObject (row) => Row(row.Select(country => Choice(country, flow)))));
+        var list = Column(Country.All.Chunk(Columns)
+            .Select(SceneObject (row) => Row(row.Select(country => Choice(country, flow)))));
         manager.OpenCountPanel_cuntentCount = Readout("Chosen country", Theme.Caption with { Size = 34 }, Theme.FormWidth);
         main.Add(
             Popup("CountryPanel",

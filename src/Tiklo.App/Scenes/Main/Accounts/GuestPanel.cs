@@ -24,7 +24,8 @@ static class GuestPanel
                     Art(Avatars.Guest, 280),
                     Heading("Play without an account?", 860),
                     Paragraph("Guests can play every game. Points and brushing records are only kept with an account.", 860),
-                    Row(Button("Sign up", router.ContinueRegister, 400), PrimaryButton("Play as guest", PlayAsGuest, 400))).With(new EaseIn()),
+                    Row(Button("Sign up", router.ContinueRegister, 400), PrimaryButton("Play as guest", PlayAsGuest, 400)))
+                        .With(new EaseIn()),
                 BackButton(router.CloseConfirm)),
             RouterPanel.GuestConfirm);
     }

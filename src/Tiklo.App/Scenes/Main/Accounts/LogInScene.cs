@@ -5,7 +5,7 @@ using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Main.Accounts;
 
-/// <summary>The account pages by themselves, with a short cut to each brushing game. Every other way out leads to the main scene.</summary>
+/// <summary>The account pages by themselves, with short cuts to the brushing games. All else leads to the main scene.</summary>
 static class LogInScene
 {
     public static void Build(SceneObject root)

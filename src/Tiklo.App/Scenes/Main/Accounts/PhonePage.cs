@@ -18,7 +18,7 @@ sealed record PhonePage(SceneObject Page, PhoneForm Form, Text CountryName)
         var timer = send.Object.Add(new Timer { send = send, timeText = send.Object.GetBelow<Text>()! });
         var (banner, country) = (Art(Country.Likeliest.Picture, 72, 48), Readout("Country name", Theme.Body, 520));
         phone.EndEdit += _ => flow.CheckPhonenum();
-        code.Submitted += flow.submit;
+        code.Submitted += flow.OnExitCheckNum;
 
         var page = FormPage(heading, mascot, () =>
             {
@@ -28,7 +28,9 @@ sealed record PhonePage(SceneObject Page, PhoneForm Form, Text CountryName)
             Heading(heading),
             Note("We send a code to your phone to make sure that it is yours."),
             TileButton("Country", Theme.Field, Theme.FormWidth, Theme.ControlHeight,
-                    banner.At(-306, 0), country.Aligned(Alignment.Left).At(12, 0), Icon("chevron-down", 40, Theme.Slate).At(326, 0))
+                    banner.At(-306, 0),
+                    country.Aligned(Alignment.Left).At(12, 0),
+                    Icon("chevron-down", 40, Theme.Slate).At(326, 0))
                 .Does(main.Manager.OpenCountPanel),
             phone,
             Row(code, send),

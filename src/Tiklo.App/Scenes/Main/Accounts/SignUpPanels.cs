@@ -24,7 +24,8 @@ static class SignUpPanels
 
         main.Add(
             FormPage("SignUpScene 2", "brand/mascot-cheer", main.Router.CloseSignup2,
-                    Column(Heading("Almost there"), Note("Choose a password of 6 to 20 characters.").Sized(Theme.FormWidth, 48)).Spaced(0),
+                    Column(Heading("Almost there"), Note("Choose a password of 6 to 20 characters.").Sized(Theme.FormWidth, 48))
+                        .Spaced(0),
                     flow.inputpsd,
                     flow.inputsubpsd,
                     flow.Email,

@@ -23,8 +23,12 @@ public static class TextMessageBanner
                 Readout("Received code", Theme.Heading, TextWidth, code).Aligned(Alignment.Left)).Spaced(0)
         ).Framed(Theme.Card with { Colour = Theme.White }, 32, 24).At(X, HiddenY);
 
-        var slide = new AnimationState(Seconds, t => card.At(X, float.Lerp(HiddenY, ShownY, Presence(t * Seconds)))) { Finished = Dismiss };
-        World.Current.Keep(Sheet(nameof(TextMessageBanner), AboveEveryScene, card.With(new Animator { Unscaled = true, ["Slide"] = slide })));
+        var slide = new AnimationState(Seconds, t => card.At(X, float.Lerp(HiddenY, ShownY, Presence(t * Seconds))))
+        {
+            Finished = Dismiss,
+        };
+        World.Current.Keep(Sheet(nameof(TextMessageBanner), AboveEveryScene,
+            card.With(new Animator { Unscaled = true, ["Slide"] = slide })));
         World.Current.Sounds.PlayOnce("effects/notification");
     }
 

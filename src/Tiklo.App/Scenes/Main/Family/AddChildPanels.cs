@@ -14,7 +14,10 @@ static class AddChildPanels
     const int TypicalAge = 5;
 
     static readonly (string Label, Picture Picture)[] Choices =
-        [("Boy", "avatars/boy"), ("Girl", "avatars/girl"), ("Left hand", "avatars/hand-left"), ("Right hand", "avatars/hand-right")];
+    [
+        ("Boy", "avatars/boy"), ("Girl", "avatars/girl"),
+        ("Left hand", "avatars/hand-left"), ("Right hand", "avatars/hand-right"),
+    ];
 
     public static void Add(MainParts main)
     {
@@ -35,13 +38,21 @@ static class AddChildPanels
             boyAvatars = AvatarPicker.Choices(Avatars.Children, ..Avatars.FirstGirl, ChooseAvatar),
             girlAvatars = AvatarPicker.Choices(Avatars.Children, Avatars.FirstGirl.., ChooseAvatar),
         };
-        var check = new InputCheck_panel09 { cs = router, TikloerName = name, age = birthday.Age, choices = choices, boxbg = Theme.MessageBox };
+        var check = new InputCheck_panel09
+        {
+            cs = router,
+            TikloerName = name,
+            age = birthday.Age,
+            choices = choices,
+            boxbg = Theme.MessageBox,
+        };
         form = new() { nameInput = name, choices = choices, birthday = birthday.Lists };
         name.MaxLength = 24;
         name.EndEdit += _ => check.ChildNameCheck();
         birthday.Age.EndEdit += _ => check.AgeInputCheck();
 
-        Button Gender(int index, int avatar) => choices.button[index].Does(() => choices.OnGameStateChanged(index)).Does(() => ChooseAvatar(avatar));
+        Button Gender(int index, int avatar) =>
+            choices.button[index].Does(() => choices.OnGameStateChanged(index)).Does(() => ChooseAvatar(avatar));
         Button Hand(int index) => choices.button[index].Does(() => choices.OnUsehandChanged(index));
         void StartAfresh()
         {
@@ -67,7 +78,8 @@ static class AddChildPanels
                     AvatarPicker.Portrait("Picture", manager.addChildAvatar, manager.turnToChildPhotoSelect).At(-540, 0),
                     Card("Form",
                         Column(Caption("Birthday"), birthday.View).Spaced(Theme.SmallGap),
-                        Column(Caption("Which hand holds the brush?"), Row(Hand(Addchildinfo.LeftHand), Hand(Addchildinfo.RightHand)))
+                        Column(Caption("Which hand holds the brush?"),
+                            Row(Hand(Addchildinfo.LeftHand), Hand(Addchildinfo.RightHand)))
                             .Spaced(Theme.SmallGap),
                         PrimaryButton("Done", form.SetPropreity, Theme.FormWidth)).At(330, 0),
                     BackButton(router.BackToAddTikloer1))
@@ -75,7 +87,8 @@ static class AddChildPanels
             RouterPanel.AddChild2);
 
         main.Add(
-            Popup("NewChildAvatars", Heading("Choose a picture"), choices.boyAvatars, choices.girlAvatars, CloseButton(router.ChangeToChooseAge)),
+            Popup("NewChildAvatars", Heading("Choose a picture"), choices.boyAvatars, choices.girlAvatars,
+                CloseButton(router.ChangeToChooseAge)),
             RouterPanel.NewChildAvatars, ManagerPanel.NewChildAvatars);
     }
 
@@ -85,8 +98,10 @@ static class AddChildPanels
     {
         const float height = 290;
         var mark = Box(new(Colour.Clear, Theme.TileRadius) { Border = 7, BorderColour = Theme.DeepMint }, Half, height)
-            .Holding(Box(new(Theme.DeepMint, 30), 60, 60).Holding(Icon("check", 42, Theme.White)).At(Half / 2 - 48, height / 2 - 48));
-        var button = TileButton(label, Theme.Tile, Half, height, picture.At(0, 32), Label(label, Theme.Strong, Half - 40).At(0, -100), mark);
+            .Holding(Box(new(Theme.DeepMint, 30), 60, 60).Holding(Icon("check", 42, Theme.White))
+                .At(Half / 2 - 48, height / 2 - 48));
+        var button = TileButton(label, Theme.Tile, Half, height,
+            picture.At(0, 32), Label(label, Theme.Strong, Half - 40).At(0, -100), mark);
         button.Object.Get<ControlFeel>()!.FadesWhenDisabled = false;
         return button.With(new ChosenMark(button, mark));
     }

@@ -7,20 +7,30 @@ namespace Tiklo.App.Scenes.Main.Family;
 /// <summary>Three lists, over two fields for those who would rather type.</summary>
 sealed record BirthdayInputs(SceneObject View, CalendarColl Lists, InputField Age)
 {
-    /// <param name="owner">An object that is shown before the inputs are, so that the lists can be set while they are hidden.</param>
+    /// <param name="owner">An object that is always shown, so that the lists can be set while they are hidden.</param>
     public static BirthdayInputs Build(SceneObject owner)
     {
-        var lists = new CalendarColl { yeard = Dropdown("Year", 268, []), monthd = Dropdown("Month", 210, []), dayd = Dropdown("Day", 210, []) };
-        var typed = new TypedBirthday { lists = lists, date = Field("YYYY/MM/DD", 380).With(new InputBirth()), age = Field("Age", 140) };
+        var lists = new CalendarColl
+        {
+            yeard = Dropdown("Year", 268, []),
+            monthd = Dropdown("Month", 210, []),
+            dayd = Dropdown("Day", 210, []),
+        };
+        var typed = new TypedBirthday
+        {
+            lists = lists,
+            date = Field("YYYY/MM/DD", 380).With(new InputBirth()),
+            age = Field("Age", 140),
+        };
         typed.date.Keyboard = typed.age.Keyboard = KeyboardKind.NumberPad;
         typed.age.MaxLength = 2;
         typed.date.Changed += typed.TakeDate;
         typed.age.Changed += typed.TakeAge;
-        foreach (var (list, follow) in new (Dropdown, Action)[] { (lists.yeard, lists.chilkyeat), (lists.monthd, lists.chilkmonth), (lists.dayd, lists.Chilkday) })
-        {
-            list.Changed += _ => follow();
+        lists.yeard.Changed += _ => lists.chilkyeat();
+        lists.monthd.Changed += _ => lists.chilkmonth();
+        lists.dayd.Changed += _ => lists.Chilkday();
+        foreach (var list in new[] { lists.yeard, lists.monthd, lists.dayd })
             list.Changed += _ => typed.ShowLists();
-        }
 
         owner.With(lists, typed);
         var view = Column(

@@ -24,10 +24,12 @@ static class ChildRow
                 medal.At(-410, 52),
                 name,
                 Counter("Points", "rewards/star", 46, NameWidth - 40, out var points).At(NameX, -52),
-                Tool("Track", "calendar", Theme.DeepMint, 134).Does(row.SendMyName).Does(row.changetoCalender).Does(row.setcalender),
+                Tool("Track", "calendar", Theme.DeepMint, 134).Does(row.SendMyName)
+                    .Does(row.changetoCalender).Does(row.setcalender),
                 Tool("Shop", "shop", Theme.Lilac, 254).Does(row.OpenShop),
                 Tool("Delete", "trash", Theme.Slate, 374).Does(row.delscene))
-            .With(new Group(), new Childs { nameInput = name }, new ChangePhoto { Avatars = avatar, points = points, medal = medal }, row);
+            .With(new Group(), new Childs { nameInput = name },
+                new ChangePhoto { Avatars = avatar, points = points, medal = medal }, row);
     }
 
     static Button Tool(string label, string icon, Colour colour, float x) =>

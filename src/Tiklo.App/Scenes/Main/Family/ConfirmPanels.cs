@@ -15,7 +15,8 @@ static class ConfirmPanels
         main.Manager.DeleteConfirm = Deletion(main, RouterPanel.DeleteChild, "Delete Tikloer?",
             "This child's points and brushing records will be gone for good.", router.BackToParentalCenterConfirm);
         main.Manager.DeleteParentConfirm = Deletion(main, RouterPanel.DeleteAccount, "Delete your account?",
-            "Your account, your children and all their brushing records will be gone for good.", router.BackToParentalCenterFromDelAccount);
+            "Your account, your children and all their brushing records will be gone for good.",
+                router.BackToParentalCenterFromDelAccount);
 
         main.Session.dentist_name = Readout("Dentist", Theme.Heading, Theme.FormWidth);
         main.Add(
@@ -29,7 +30,11 @@ static class ConfirmPanels
 
     static Confirmation Deletion(MainParts main, int panel, string question, string warning, Action close)
     {
-        var confirmation = new Confirmation { portrait = Art(Avatars.Guest, 200), subject = Readout("Subject", Theme.Strong, Theme.FormWidth) };
+        var confirmation = new Confirmation
+        {
+            portrait = Art(Avatars.Guest, 200),
+            subject = Readout("Subject", Theme.Strong, Theme.FormWidth),
+        };
         main.Add(
             Dialog(question,
                     Heading(question),

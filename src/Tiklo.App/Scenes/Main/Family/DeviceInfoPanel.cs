@@ -16,8 +16,9 @@ static class DeviceInfoPanel
         {
             deviceId = Readout("Device ID value", Theme.Body, Width),
             bluetooth = Readout("Bluetooth value", Theme.Body, Width),
-            brushHeads = Readout("Brush heads", Theme.Body, Width, height: 96),
+            brushHeads = Readout("Brush heads", Theme.Body, Width),
         };
+        info.brushHeads.FitHeight = true;
         main.Add(
             Dialog("DeviceInfo",
                     Heading("Device information"),
@@ -31,6 +32,8 @@ static class DeviceInfoPanel
     }
 
     static SceneObject Fact(string label, string icon, Text value) =>
-        Row(Icon(icon, 64, Theme.DeepSky), Column(Label(label, Theme.Caption, Width).Aligned(Alignment.Left), value.Aligned(Alignment.Left)).Spaced(0))
-            .Framed(Theme.Well, 30, 18);
+        Row(
+            Icon(icon, 64, Theme.DeepSky),
+            Column(Label(label, Theme.Caption, Width).Aligned(Alignment.Left), value.Aligned(Alignment.Left)).Spaced(0)
+        ).Framed(Theme.Well, 30, 18);
 }

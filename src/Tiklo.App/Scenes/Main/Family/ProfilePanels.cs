@@ -13,14 +13,15 @@ static class ProfilePanels
     {
         var (router, manager) = (main.Router, main.Manager);
         var (avatar, name) = (Art(Avatars.Children[0], 260), Readout("Profile name", Theme.Heading, Theme.FormWidth));
-        var (mixed, digit) = (Switch("Sky Heroes: sometimes the harder level"), Readout("Last digit", Theme.Caption, 40));
+        var (mixed, digit) = (Switch("Harder levels in Sky Heroes"), Readout("Last digit", Theme.Caption, 40));
         main.Add(
             Popup("Profile",
                 AvatarPicker.Portrait("Picture", avatar, router.ChangeToChooseAvatar),
                 name,
                 Row(Figure("Age", out var age), Figure("Total score", out var score)),
                 mixed,
-                Row(Label("Your phone number ends in", Theme.Caption, 420).Aligned(Alignment.Right), digit.Aligned(Alignment.Left)).Spaced(10),
+                Row(Label("Your phone number ends in", Theme.Caption, 420).Aligned(Alignment.Right),
+                    digit.Aligned(Alignment.Left)).Spaced(10),
                 CloseButton(router.CloseProfile)),
             RouterPanel.Profile, ManagerPanel.Profile);
         manager.profile = new(avatar, name, age, score, digit, mixed);

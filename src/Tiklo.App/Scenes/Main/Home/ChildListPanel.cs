@@ -17,7 +17,8 @@ static class ChildListPanel
     public static void Add(MainParts main)
     {
         var guest = Column(
-            PlayerCard(main, Art(Avatars.Guest, 160), Label("Guest", NameStyle, TextWidth).Aligned(Alignment.Left).At(TextX, 4)).Named("Guest"),
+            PlayerCard(main, Art(Avatars.Guest, 160), Label("Guest", NameStyle, TextWidth).Aligned(Alignment.Left).At(TextX, 4))
+                .Named("Guest"),
             Invitation(main)).Named("GuestEntry");
         var list = ChildScrollList(730, Alignment.Centre, guest).At(340, -25);
         list.Content.Add(new ChildCount { childCount = 2 });

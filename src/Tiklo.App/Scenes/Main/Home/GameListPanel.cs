@@ -20,9 +20,10 @@ static class GameListPanel
             BackButton(main.Router.ChangeToMain)),
         RouterPanel.GameList);
 
-    static SceneObject Game(string title, string line, Picture cover, string scene) => GameSelectPanel.GameCard(title, line, cover, 570, () =>
-    {
-        BrushingGame.Equip();
-        Glob.LoadThroughLoading(scene);
-    });
+    static SceneObject Game(string title, string line, Picture cover, string scene) =>
+        GameSelectPanel.GameCard(title, line, cover, 570, () =>
+        {
+            BrushingGame.Equip();
+            Glob.LoadThroughLoading(scene);
+        });
 }

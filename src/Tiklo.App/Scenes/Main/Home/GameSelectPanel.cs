@@ -22,7 +22,8 @@ static class GameSelectPanel
             Counter("Silver medals", "rewards/silver-medal", 64, 150, out var silverMedals),
             Counter("Gold medals", "rewards/gold-medal", 64, 150, out var goldMedals),
             Counter("Diamonds", "rewards/diamond", 64, 150, out var diamonds));
-        main.Frame.gameSelect = new(avatar, name.Aligned(Alignment.Left), purse, points, gold, silverMedals, goldMedals, diamonds);
+        main.Frame.gameSelect =
+            new(avatar, name.Aligned(Alignment.Left), purse, points, gold, silverMedals, goldMedals, diamonds);
 
         main.Add(
             FullPage("GameSelect", Meadow,

@@ -23,8 +23,10 @@ static class MainScreenPanel
     public static SceneObject Welcome() => Area("Welcome", 700, 1000,
         Art("brand/logo", 640, 267).At(0, 330),
         Character("brand/mascot", 580).At(0, -130),
-        Bubble(96, -280, 110, 3.4f), Bubble(54, -200, 170, 2.6f), Bubble(72, 280, -10, 3), Bubble(44, 250, -250, 2.3f)).At(-560, 0);
+        Bubble(96, -280, 110, 3.4f), Bubble(54, -200, 170, 2.6f),
+        Bubble(72, 280, -10, 3), Bubble(44, 300, -100, 2.3f)).At(-560, 0);
 
     static SceneObject Bubble(float size, float x, float y, float seconds) =>
-        Area("Bubble", size, size, Art("brand/bubble", size).With(new Bob { Height = 18, Squash = 0.05f, Seconds = seconds })).At(x, y);
+        Area("Bubble", size, size, Art("brand/bubble", size).With(new Bob { Height = 18, Squash = 0.05f, Seconds = seconds }))
+            .At(x, y);
 }
