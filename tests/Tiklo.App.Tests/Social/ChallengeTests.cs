@@ -38,6 +38,11 @@ public sealed class ChallengeTests : SocialTest
     {
         using var other = new OtherParent(app, Other);
         GoOnline();
+
+        // Only a parent whom the relay has taken in can be invited, and a message from it is the proof.
+        WriteLetter("Mia", "Well done");
+        Expect("some advice");
+        Press("OK");
         foreach (var (button, answer) in new[] { ("Decline", "PKRef"), ("Accept", "PKAce") })
         {
             other.Send($"PKReQuest:{Id("Leo")}+Leo+Wumiduo%{Own}=");

@@ -5,7 +5,7 @@ using Tiklo.App.Shell.Social;
 
 namespace Tiklo.App.Tests.Social;
 
-/// <summary>The app against a listener that stands in for the relay, to see its very bytes and to send it what no relay would.</summary>
+/// <summary>A listener in place of the relay, to see the app's very bytes and to send it what no relay would.</summary>
 public sealed class ChannelTests : IDisposable
 {
     readonly TcpListener relay;
@@ -45,7 +45,7 @@ public sealed class ChannelTests : IDisposable
     {
         using var socket = Accept();
         string[] broken =
-            ["AcceptAdd", "requestFriend:dentist,d7", "proposeMsg:a,b", "PKInvite:1#2", "PKResponse:PKAce", "PKResult:1#Leo#many"];
+            ["AcceptAdd", "requestFriend:dentist,d7", "proposeMsg:a,b", "PKInvite:1#2", "PKResponse:PKAce", "PKResult:1#Leo#x"];
         socket.Send([0xFF, 0, 0xC3]);
         foreach (var (index, message) in broken.Index())
         {

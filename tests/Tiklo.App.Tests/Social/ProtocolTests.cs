@@ -17,7 +17,8 @@ public sealed class ProtocolTests
     [Fact]
     public void A_result_is_ranked_by_exchanging() => Assert.Equal(
         ["Cat", "Bob", "Ann", "Dan"],
-        Assert.IsType<PkResult>(MessageParser.Parse("PKResult:1#Ann#5%2#Bob#5%3#Cat#9%4#Dan#-2")).Ranking.Select(rank => rank.Name));
+        Assert.IsType<PkResult>(MessageParser.Parse("PKResult:1#Ann#5%2#Bob#5%3#Cat#9%4#Dan#-2"))
+            .Ranking.Select(rank => rank.Name));
 
     [Theory]
     [InlineData("="), InlineData("#"), InlineData("%"), InlineData("+")]

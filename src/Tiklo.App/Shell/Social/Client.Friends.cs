@@ -15,7 +15,7 @@ public sealed partial class Client
     readonly List<Friend> friends = [];
     readonly List<Request> requests = [];
 
-    /// <summary>The relay tells of a request only once, so one whose answer could not be sent waits for the next connection.</summary>
+    /// <summary>The relay tells of a request only once, so one whose answer was not sent waits for the next connection.</summary>
     readonly List<Request> unanswered = [];
 
     static string[] FriendAccounts => Session.friendsInfo.Split(ListSeparator, StringSplitOptions.RemoveEmptyEntries);
@@ -102,7 +102,10 @@ public sealed partial class Client
             : new(Announcement.Sorry, TTABLE.Format("添加失败,账号：{0}拒绝您的添加", friend) + "\n"));
 
         if (answer.Accepted && friend.Length > 0 && AddFriend(friend))
-            Server.PostToServer_Update("updateParentFriends", [("t_user_account", account), ("t_parent_friends", Session.friendsInfo)]);
+        {
+            Server.PostToServer_Update("updateParentFriends",
+                [("t_user_account", account), ("t_parent_friends", Session.friendsInfo)]);
+        }
     }
 
     /// <returns>Whether the friend is a new one.</returns>

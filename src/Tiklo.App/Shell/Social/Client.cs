@@ -26,7 +26,7 @@ public sealed partial class Client : Component
 
     ConcurrentQueue<string> inbox = new();
     SocialConnection? connection;
-    Routine? heartbeat;
+    Routine? connecting, heartbeat;
     SocialView? view;
     string account = "";
     float paused;
@@ -82,7 +82,7 @@ public sealed partial class Client : Component
 
     protected override void OnStart()
     {
-        Session.AccountLoaded += () => Delay(ConnectDelay, ConnectToServer);
+        Session.AccountLoaded += ConnectSoon;
         Session.LoggedOut += LogOut;
         Server.OnSelectFriendName += SelectAccountName;
         SceneInfoSync.Instance.Scored += NoteScore;
@@ -128,6 +128,13 @@ public sealed partial class Client : Component
         ForgetFriends();
         ForgetChallenges();
         ShowAll();
+    }
+
+    /// <summary>Account replies in quick succession make one connection: the relay could take two out of order.</summary>
+    void ConnectSoon()
+    {
+        connecting?.Stop();
+        connecting = Delay(ConnectDelay, ConnectToServer);
     }
 
     void Handle(SocialMessage message)

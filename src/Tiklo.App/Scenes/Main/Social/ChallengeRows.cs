@@ -40,15 +40,16 @@ static class ChallengeRows
         var headline = Headline(TTABLE.Format("{0} against {1}", challenge.ChildName, string.Join(", ", challenge.RivalNames)));
         return challenge switch
         {
-            { IsSent: true } => Step(TTABLE.Format("Score {0} sent. Waiting for the others…", challenge.lastScore)),
-            { lastScore: { } score } => Step(TTABLE.Format("Score: {0}", score),
+            { IsSent: true } => Step(TTABLE.Format("{0} points sent. Waiting for the others…", challenge.lastScore)),
+            { lastScore: { } score } => Step(TTABLE.Format("Points earned: {0}", score),
                 PrimaryButton("Send score", () => Client.CommitMyScore(challenge), 400, "send")),
             { IsAccepted: true } => Step(ChallengeGames.Title(challenge.Game),
                 PrimaryButton("Play now", () => Client.Play(challenge), 400, "play")),
             _ => Step(TTABLE.Show("Waiting for an answer…")),
         };
 
-        SceneObject Step(string state, params SceneObject[] next) => Entry(Thumbnail(challenge.Game), headline, Detail(state), next);
+        SceneObject Step(string state, params SceneObject[] next) =>
+            Entry(Thumbnail(challenge.Game), headline, Detail(state), next);
     }
 
     /// <summary>Equal scores share a place.</summary>
@@ -57,8 +58,8 @@ static class ChallengeRows
         var place = 1 + all.Count(other => other.Score > player.Score);
         var score = Readout("Score", Theme.Heading, 220).Aligned(Alignment.Right);
         score.ShowNumber(player.Score);
-        return Entry(Art(place <= Rosettes ? $"rewards/rank-{place}" : "rewards/flower", PictureSize), Headline(player.Name), null,
-            score, Art("rewards/star", 72));
+        var prize = Art(place <= Rosettes ? $"rewards/rank-{place}" : "rewards/flower", PictureSize);
+        return Entry(prize, Headline(player.Name), null, score, Art("rewards/star", 72));
     }
 
     static Image Thumbnail(GameMode game) => Art(Cover(game), 168, PictureSize);

@@ -19,7 +19,8 @@ static class FriendsPanel
             account,
             PrimaryButton("Add friend", client.AddAccount, addWidth, "plus"),
             Readout("Search title", Theme.Body with { Colour = Theme.Slate }, titleWidth).Aligned(Alignment.Right),
-            Readout("Search result", Theme.Body with { Bold = true }, ListWidth - titleWidth - Theme.Gap).Aligned(Alignment.Left));
+            Readout("Search result", Theme.Body with { Bold = true }, ListWidth - titleWidth - Theme.Gap)
+                .Aligned(Alignment.Left));
         account.Submitted += client.SearchAccount;
         account.Changed += _ => Reset();
 

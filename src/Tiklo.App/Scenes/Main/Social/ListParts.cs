@@ -16,7 +16,8 @@ static class ListParts
     static readonly Vector2 LeafSize = new(1360, 940);
 
     /// <summary>A hidden card. All leaves are of one size, so one that opens over another covers it exactly.</summary>
-    public static SceneObject Leaf(string name, params IEnumerable<SceneObject> children) => Page(name, LeafCard(children)).Hidden();
+    public static SceneObject Leaf(string name, params IEnumerable<SceneObject> children) =>
+        Page(name, LeafCard(children)).Hidden();
 
     /// <summary>A leaf that dims the screen under it, for itself and for those that open over it.</summary>
     public static SceneObject FirstLeaf(string name, params IEnumerable<SceneObject> children) =>

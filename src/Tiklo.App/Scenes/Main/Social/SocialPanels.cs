@@ -8,7 +8,7 @@ namespace Tiklo.App.Scenes.Main.Social;
 /// <summary>The panels of the social channel. A message can come at any time, so they lie over the rest of the scene.</summary>
 static class SocialPanels
 {
-    const float TextWidth = 900;
+    const float TextWidth = 1040;
 
     public static void Add(MainParts main)
     {
@@ -48,7 +48,7 @@ static class SocialPanels
     static AnnouncementPanel AnnouncementPopup(string name, SceneObject buttons)
     {
         var speaker = Art(Announcement.Wave, 260);
-        var words = Readout($"{name} text", Theme.Body with { Size = 40 }, TextWidth, height: 220);
+        var words = Readout($"{name} text", Theme.Body with { Size = 40 }, TextWidth);
         return new(Popup(name, speaker, words, buttons), speaker, words);
     }
 }

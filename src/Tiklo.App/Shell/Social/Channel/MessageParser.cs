@@ -44,7 +44,9 @@ public static class MessageParser
         : null;
 
     static PkInvite? ReadInvitation(string text) =>
-        Body(text).Split('#') is [var account, var id, var name, var game, var child, ..] ? new(account, id, name, game, child) : null;
+        Body(text).Split('#') is [var account, var id, var name, var game, var child, ..]
+            ? new(account, id, name, game, child)
+            : null;
 
     static PkResponse? ReadChallengeAnswer(string text) =>
         text.Split('%') is [var head, var tail, ..]

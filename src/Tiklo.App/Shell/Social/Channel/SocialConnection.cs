@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Tiklo.App.Shell.Social.Channel;
 
-/// <summary>One connection to the relay. A thread of its own connects, greets and then takes each receive as one message.</summary>
+/// <summary>One connection to the relay. Its own thread connects, greets and takes each receive as one message.</summary>
 sealed class SocialConnection : IDisposable
 {
     const int MessageBytes = 1024, SendTimeoutMilliseconds = 500;
