@@ -6,6 +6,7 @@ using Tiklo.App.Scenes.Main.Accounts;
 using Tiklo.App.Scenes.MiniGames;
 using Tiklo.App.Scenes.Records;
 using Tiklo.App.Scenes.Shooter;
+using Tiklo.App.Scenes.Shooter.WaveTest;
 using Tiklo.App.Scenes.Start;
 
 namespace Tiklo.App.Scenes;
@@ -28,6 +29,7 @@ static class SceneList
         new(SceneName.TeethOverview, TeethOverviewScene.Build, RecordWidgets.ArtFolders),
         new(SceneName.ScoreHistory, ScoreHistoryScene.Build, RecordWidgets.ArtFolders),
         new(SceneName.BrushTest, BrushTestScene.Build, "brand", "prompts", "icons"),
+        new(SceneName.WaveTest, WaveTestScene.Build, "shooter", "effects", "icons"),
         new(SceneName.Flyer, FlyerScene.Build, "flyer", "effects", "rewards", "icons"),
         new(SceneName.Catch, CatchScene.Build, "catch", "effects", "rewards", "icons"),
         new(SceneName.Spaceship, SpaceshipScene.Build, "spaceship", "effects", "prompts", "icons"),
