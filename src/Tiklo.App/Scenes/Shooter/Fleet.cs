@@ -30,12 +30,26 @@ sealed class Fleet(Tally tally, AudioSource explosionSound, shake camera)
         tally = tally,
         hp = HealthBar.Segments,
         point = 1,
-        bullet = Shots.Sweet,
+        bullet = SweetsThatPopWith(bar),
         shotDelay = 3,
         _explosion1 = Effects.Burst,
         sc = explosionSound,
         camera = camera,
     }));
+
+    // A beaten ship takes its sweets along, so that none of them can cost a point after the game's last one is won.
+    static Template SweetsThatPopWith(HealthBar bar) => new("sweet", () =>
+    {
+        var sweet = Shots.Sweet();
+        bar.Struck += () =>
+        {
+            if (!bar.IsEmpty || sweet.IsDestroyed)
+                return;
+            Effects.FromPool(Effects.Foam, sweet.Transform.Position);
+            sweet.Destroy();
+        };
+        return sweet;
+    });
 
     static SceneObject Hull(int number, out HealthBar bar)
     {

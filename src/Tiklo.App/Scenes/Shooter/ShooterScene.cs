@@ -118,7 +118,7 @@ static class ShooterScene
         return player;
     }
 
-    // At level 2 the drifting ships come in the outside waves only, where the hold is easy. So no stray sweet follows the last point.
+    // Drifting ships head for the middle, so a wave of nothing else would leave the back teeth unbrushed.
     static void AddWaves(PlayerNew player, Fleet fleet, Template boss, ShooterResult result)
     {
         var control = player.waves;
@@ -133,8 +133,8 @@ static class ShooterScene
                 spawnValues = new(0, Sky.Height / 2 + 0.6f, 0),
                 hazard = fleet.Sinker(0),
                 hazards = [fleet.Sinker(1), fleet.Sinker(2)],
-                hazard2 = fleet.Drifter(5),
-                hazardslevel2 = [fleet.Sinker(3), fleet.Sinker(4)],
+                hazard2 = fleet.Sinker(3),
+                hazardslevel2 = [fleet.Sinker(4), fleet.Drifter(5)],
                 boss = boss,
                 control = control,
                 player = player,

@@ -23,13 +23,13 @@ static class Shots
         new(Bullet.RocketName, () => Homing(5)),
     ];
 
-    public static readonly Template Sweet = new("sweet", () =>
+    public static SceneObject Sweet()
     {
         var sweet = Sky.Sprite("shooter/enemy-bullet", 0.5f, Sky.ShotOrder);
         sweet.With(new Animator { ["Tumbling"] = new(1.2f, t => sweet.Turned(0, 0, 360 * t)) { Loop = true } });
         return new SceneObject("sweet", new Body(), new SphereCollider { IsTrigger = true, Radius = 0.14f },
             new EnemyBullet { speed = -3, lifeTime = 3 }).OnLayer(Layers.EnemyBullet).Holding(sweet);
-    });
+    }
 
     // Deep, because drifting ships also change their depth.
     public static SceneObject Straight(int wave, float seconds = StraightSeconds) =>

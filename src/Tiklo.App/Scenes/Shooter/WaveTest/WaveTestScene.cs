@@ -43,6 +43,7 @@ static class WaveTestScene
             Heading("Wave test"),
             Paragraph("Steer with the pointer. Press X to start."),
             PrimaryButton("Start", manager.GameStart, icon: "play"));
+        manager.titleObject.Show();
         var exits = new Gamebutton();
 
         root.Holding(
