@@ -21,7 +21,7 @@ static class SceneList
         new(SceneName.CastleTouch, CastleVariants.BuildTouch, CastleStage.ArtFolders),
         new(SceneName.CastleDemo, CastleVariants.BuildDemo, CastleStage.ArtFolders),
         new(SceneName.Loading, LoadingScene.Build, "brand"),
-        new(SceneName.Shooter, ShooterScene.Build, "shooter", "effects", "prompts", "icons"),
+        new(SceneName.Shooter, ShooterScene.Build, "shooter", "effects", "prompts", "icons", "rewards"),
         new(SceneName.Main, MainScene.Build, "brand", "icons", "avatars", "rewards", "cards", "records", "shop", "settings"),
         new(SceneName.LogIn, LogInScene.Build, "brand", "icons"),
         new(SceneName.LastSessionFile, LastSessionFileScene.Build, RecordWidgets.ArtFolders),

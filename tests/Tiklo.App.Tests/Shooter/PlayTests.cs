@@ -3,7 +3,6 @@ using Tiklo.App.Games.Shooter;
 using Tiklo.App.Games.Shooter.Boss;
 using Tiklo.App.Games.Shooter.Enemies;
 using Tiklo.App.Games.Shooter.Pooling;
-using Tiklo.Devices;
 
 namespace Tiklo.App.Tests.Shooter;
 
@@ -19,7 +18,7 @@ public sealed class PlayTests
         {
             app.MovePointer(new(x, 600));
             app.Wait(1);
-            Assert.InRange(Camera.Main!.WorldToScreen(pilot.Ship.Transform.Position).X - x, x < 960 ? 0 : -300, x < 960 ? 300 : 0);
+            Assert.Equal(x, Camera.Main!.WorldToScreen(pilot.Ship.Transform.Position).X, tolerance: 260);
         }
 
         pilot.FollowTheShips(until: () => pilot.Game._currentwave == 2);
@@ -103,6 +102,8 @@ public sealed class PlayTests
         var wave = app.Find<WaveControl>().Waves[0];
         var (ship, other) = (Ship(2), Ship(2));
         app.Step(3);
+
+        // Another ship and then the player pass out of it.
         other.At(-2, 0, GameController.SkyDepth);
         wave.player.Object.Parent!.Transform.Position += new Vector3(2, 2.3f, 0);
         app.Step(3);
@@ -119,7 +120,8 @@ public sealed class PlayTests
         Assert.Equal([0, 0, 0, 0, 0, 1, 0], wave.control.IndexRange);
         Assert.DoesNotContain(app.All<Explosion>(), effect => effect.IsRunning);
 
-        SceneObject Ship(int column) => wave.hazard.Spawn(new Vector3(column, 0, GameController.SkyDepth)).Named($"Ship_{column}");
+        SceneObject Ship(int column) =>
+            wave.hazard.Spawn(new Vector3(column, 0, GameController.SkyDepth)).Named($"Ship_{column}");
     }
 
     [Fact]

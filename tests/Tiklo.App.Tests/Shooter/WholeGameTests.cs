@@ -1,6 +1,6 @@
 using Tiklo.App.Backend;
 using Tiklo.App.Games.Shooter.Display;
-using Tiklo.Devices;
+using Tiklo.App.Tests.Records;
 
 namespace Tiklo.App.Tests.Shooter;
 
@@ -38,8 +38,6 @@ public sealed class WholeGameTests
         Assert.InRange(session.Seconds, lasted - 30, lasted);
         Assert.Equal([session.Id], app.Service.Query<string>("SELECT DISTINCT session_id FROM tooth_rows"));
         Assert.Equal((350, 100), PointsAndGold(app));
-        Assert.Contains("2026-12-17", app.Service.Post("login/selecttodayfromMonthfirstday.do",
-            [("t_tikloer_id", app.Service.ChildId(TestApp.ChildName)), ("t_data_time", "2026-12-31")]));
     }
 
     [Theory, InlineData(1), InlineData(2)]
@@ -57,7 +55,7 @@ public sealed class WholeGameTests
 
     // 81.7 degrees is halfway between two columns.
     [Theory]
-    [InlineData(1, 20, "AB", "ST"), InlineData(1, 81.7f, "DEF", "OPQ"), InlineData(2, 90, "EF", "OP")]
+    [InlineData(1, 160, "IJ", "KL"), InlineData(1, 81.7f, "DEF", "OPQ"), InlineData(2, 90, "EF", "OP")]
     public void A_resting_brush_scores_little_and_is_recorded_where_it_rested(int level, float angle, string upper, string lower)
     {
         using var app = TestApp.WithChild(options: new() { Draws = false });
@@ -68,6 +66,26 @@ public sealed class WholeGameTests
         Assert.False(app.IsShown("Star2"));
         Assert.All(Rows(app).Where(row => !row.Key.EndsWith("_up")),
             row => Assert.True((upper + lower).Contains(row.Key[0]) ? row.Value >= 10 : row.Value == 0, $"{row}"));
+    }
+
+    [Fact]
+    public void The_calendar_shows_the_session_with_the_side_that_was_brushed()
+    {
+        using var app = TestApp.WithChild(Hand.Left);
+        ShooterPilot.Enter(app).Play(until: null, () => 20);
+        app.Wait(1);
+        app.Press("Home");
+        app.WaitForScene(SceneName.Main);
+        app.Settle();
+
+        app.OpenParentalCentre();
+        foreach (var button in (string[])["Track", "17", "Morning"])
+        {
+            app.Press(button);
+            app.Settle();
+        }
+
+        Assert.Equal(["..RRRRRRRR ..RRRRRRRR", "..RRRRRRRR ..RRRRRRRR"], app.ThreeViews()[..2]);
     }
 
     [Fact]
@@ -104,7 +122,8 @@ public sealed class WholeGameTests
     static Dictionary<string, int> Rows(TestApp app) =>
         app.Service.Query<(string, int)>("SELECT surface, duration FROM tooth_rows").ToDictionary();
 
-    static (int, int) PointsAndGold(TestApp app) => app.Service.Query<(int, int)>("SELECT total_points, shop_gold FROM children")[0];
+    static (int, int) PointsAndGold(TestApp app) =>
+        app.Service.Query<(int, int)>("SELECT total_points, shop_gold FROM children")[0];
 
     static IEnumerable<int> GreenTeeth(TestApp app) =>
         app.All<TeethStatus>().Select(panel => panel.Teeths.Count(tooth => tooth.Colour == TeethStatus.Green));

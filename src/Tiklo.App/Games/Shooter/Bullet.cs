@@ -14,7 +14,8 @@ public sealed class Bullet : Component
     Routine? dying;
 
     /// <summary>The player's bullet that a collider belongs to, if any.</summary>
-    public static Bullet? Of(Collider collider) => collider.Object.Layer == Layers.PlayerBullet ? collider.Object.Get<Bullet>() : null;
+    public static Bullet? Of(Collider collider) =>
+        collider.Object.Layer == Layers.PlayerBullet ? collider.Object.Get<Bullet>() : null;
 
     public void Die()
     {

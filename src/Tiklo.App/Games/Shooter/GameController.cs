@@ -2,7 +2,7 @@ using Tiklo.App.Games.Shooter.Enemies;
 
 namespace Tiklo.App.Games.Shooter;
 
-/// <summary>One wave. When its object is first shown it sends its ships or its boss; at its end it hands over to the next.</summary>
+/// <summary>One wave. When first shown it sends its ships or its boss; at its end it hands over to the next.</summary>
 public sealed class GameController : Component
 {
     public enum Levels

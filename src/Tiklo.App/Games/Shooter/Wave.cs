@@ -21,8 +21,11 @@ public sealed record Wave(string Title, string Task, bool Upper, string Placemen
         new("Wave6", "Brush Lower Bitting Area", false, Biting),
     ];
 
-    static readonly string[] UpperTeeth = ["A B 2 3 4 5 1", "C 6", "D 7", "E F 8 9", "G 10", "H 11", "I J 12 13 14 15 16"];
-    static readonly string[] LowerTeeth = ["T S 28 29 30 31 32", "R 27", "Q 26", "P O 24 25", "N 23", "M 22", "L K 18 19 20 21 17"];
+    static readonly string[] UpperTeeth =
+        ["A B 2 3 4 5 1", "C 6", "D 7", "E F 8 9", "G 10", "H 11", "I J 12 13 14 15 16"];
+
+    static readonly string[] LowerTeeth =
+        ["T S 28 29 30 31 32", "R 27", "Q 26", "P O 24 25", "N 23", "M 22", "L K 18 19 20 21 17"];
 
     public bool IsInside => Placement == Inside;
     public bool IsBiting => Placement == Biting;

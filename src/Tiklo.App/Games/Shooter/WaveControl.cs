@@ -41,7 +41,7 @@ public sealed class WaveControl : Component
     /// <summary>The number of the wave being played, from 1.</summary>
     public int _currentwave;
 
-    /// <summary>The index of the wave announced last, from 0. In the pause between two waves it is already the next one's.</summary>
+    /// <summary>The index of the wave announced last, from 0. Between two waves it is already the next one's.</summary>
     public int currentWave;
 
     /// <summary>The seconds spent over each segment of the arch in this wave.</summary>

@@ -2,7 +2,7 @@ using Tiklo.App.Games.Shooter;
 
 namespace TikloSDK;
 
-/// <summary>Carries the shooter's ship along the arch with the brush. While a boss holds the ship it waits in the middle.</summary>
+/// <summary>Carries the shooter's ship along the arch with the brush. A boss holds it in the middle.</summary>
 public sealed class shooting_followtranslation : Component
 {
     const float ReleaseSeconds = 1;
@@ -24,7 +24,8 @@ public sealed class shooting_followtranslation : Component
         }
         else
         {
-            Transform.Position = HelperClass.Axis(FollowTransform.Transform.Rotation, FollowTransform.GameQuaternion, track, XScale, ZScale);
+            var (model, raw) = (FollowTransform.Transform.Rotation, FollowTransform.GameQuaternion);
+            Transform.Position = HelperClass.Axis(model, raw, track, XScale, ZScale);
             Lastxpos = Transform.Position.X;
         }
 

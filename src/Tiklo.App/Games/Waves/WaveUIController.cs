@@ -5,7 +5,9 @@ public sealed class WaveUIController : Component
 {
     static readonly string[] brushGuidTxtArray =
     [
-        "Brush Upper", "Brush Upper Biting Surface", "Brush Upper", "Brush Lower", "Brush Lower", "Brush Lower", "Spit", "Brush Tongue",
+        "Brush Upper", "Brush Upper Biting Surface", "Brush Upper",
+        "Brush Lower", "Brush Lower", "Brush Lower",
+        "Spit", "Brush Tongue",
     ];
 
     public required Text waveText, brushGuidTxt;

@@ -7,8 +7,15 @@ namespace Tiklo.App.Scenes.Shooter;
 /// <summary>Foam, sparkles and confetti: nothing in the shooter burns.</summary>
 static class Effects
 {
-    public static readonly Template Foam = new("Foam", () => Effect(0.5f,
-        new Particles("effects/foam") { Burst = 3, Size = 0.36f, Speed = 1.8f, Life = 0.45f, Order = Sky.EffectOrder, PlayWhenEnabled = true }));
+    public static readonly Template Foam = new("Foam", () => Effect(0.5f, new("effects/foam")
+    {
+        Burst = 3,
+        Size = 0.36f,
+        Speed = 1.8f,
+        Life = 0.45f,
+        Order = Sky.EffectOrder,
+        PlayWhenEnabled = true,
+    }));
 
     public static readonly Template Sparkle = new("Sparkle", () => Effect(0.5f, Spray("effects/sparkle", 4, 0.45f, 2.6f, 0.45f)));
 
@@ -27,7 +34,7 @@ static class Effects
         return coin.With(new PointMove { Target1 = score }, new Animator { ["Flying"] = flight });
     });
 
-    public static AudioSource Sound(string name, float volume = 1) => new($"effects/{name}") { PlayWhenEnabled = true, Volume = volume };
+    public static AudioSource Sound(string name) => new($"effects/{name}") { PlayWhenEnabled = true };
 
     /// <summary>Shows one of the pool's effects at a place.</summary>
     public static void FromPool(Template effect, Vector3 position) =>

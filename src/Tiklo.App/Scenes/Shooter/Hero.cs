@@ -13,9 +13,9 @@ sealed class Hero
         SpriteRenderer[] figures = [.. Enumerable.Range(0, 3).Select(i => Part($"shooter/hero-{i}", Size, Sky.ShipOrder + 2))];
         Choices = [.. figures.Select(figure => figure.With(new Blink()).Object.Hidden())];
 
-        var flame = Part("shooter/flame", 0.36f * Size, Sky.ShipOrder + 1).At(0, -0.56f * Size);
-        var flicker = new AnimationState(0.25f, t => flame.Transform.LocalScale = new(1, 1 + 0.18f * Ease.Wave(t), 1)) { Loop = true };
-        var body = new SceneObject("Body").Holding(flame.With(new Animator { ["Burning"] = flicker })).Holding(Choices);
+        var flame = Part("shooter/flame", 0.36f * Size, Sky.ShipOrder + 1).With(new Bob { Squash = 0.14f, Seconds = 0.25f });
+        var exhaust = new SceneObject("Exhaust").At(0, -0.56f * Size).Holding(flame);
+        var body = new SceneObject("Body").Holding(exhaust).Holding(Choices);
 
         Animator = new Animator
         {

@@ -4,7 +4,7 @@ using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Shooter;
 
-/// <summary>How to hold the brush: large for a moment before each wave, always at the side, and as a nudge when it is held wrongly.</summary>
+/// <summary>How to hold the brush: large before each wave, always at the side, and as a nudge when it is held wrongly.</summary>
 sealed class HoldGuide
 {
     static readonly (int Step, string Picture)[] Steps =
@@ -24,7 +24,8 @@ sealed class HoldGuide
 
     public HoldGuide()
     {
-        var overlay = Box(Theme.Card, 540, 410).Named("Overlay").At(0, -45).With(new EaseIn { From = 0.5f }).Holding(Hold(480)).Hidden();
+        var overlay = Box(Theme.Card, 540, 410).Named("Overlay").At(0, -45)
+            .With(new EaseIn { From = 0.5f }).Holding(Hold(480)).Hidden();
         Reminder = Box(Theme.Card, ShooterHud.SideWidth, 270).Named("Reminder").Holding(Hold(310));
         Nudge = Row(Hold(170), Label("Turn your brush like this!", Theme.Strong, 330, 110))
             .Framed(Theme.Card, Theme.Gap, Theme.SmallGap).Named("Nudge").At(0, -150).With(new EaseIn { From = 0.5f }).Hidden();

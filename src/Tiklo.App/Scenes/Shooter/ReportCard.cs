@@ -15,7 +15,7 @@ sealed class ReportCard
 
     public ReportCard()
     {
-        Titles = [.. Wave.All.Select(wave => Label(wave.Title, Theme.Caption with { Colour = Theme.Navy, Bold = true }, RowWidth))];
+        Titles = [.. Wave.All.Select(wave => Label(wave.Title, Theme.Strong with { Size = Theme.Caption.Size }, RowWidth))];
         rows = [.. Titles.Select((title, i) =>
             Column(title, Row(teeth[i].Select(tooth => tooth.Object)).Spaced(0)).Spaced(2).Named($"{i + 1}").Object)];
         UpperBiting = rows[2].Hidden();

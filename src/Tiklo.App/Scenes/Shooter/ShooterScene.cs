@@ -51,7 +51,8 @@ static class ShooterScene
             new Manager { scoretext = hud.Score }.On("Manager"),
             new ObjectPool { templates = [Effects.Foam] }.On("Pool"),
             hud.Object.With(new GateHint { player = player, hint = hud.Guide.Nudge }),
-            Sheet("Windows", 2, rig.Prompts.Indicator.At(118 - Theme.CornerX, Theme.CornerY), rig.Prompts.Messages, result.Object),
+            Sheet("Windows", 2,
+                rig.Prompts.Indicator.At(118 - Theme.CornerX, Theme.CornerY), rig.Prompts.Messages, result.Object),
             menu.Object);
     }
 
@@ -112,9 +113,9 @@ static class ShooterScene
         };
 
         var mount = new Vector3(0, ShipHeight, GameController.SkyDepth) - PlayerNew.Berth;
-        control.playpos
-            .With(new shooting_followtranslation { FollowTransform = control.liveTiklo, player = player, XScale = ArchRadius, ZScale = 0 })
-            .Holding(new SceneObject("Mount").At(mount.X, mount.Y, mount.Z).Holding(player));
+        var follower = new shooting_followtranslation { FollowTransform = control.liveTiklo, player = player };
+        (follower.XScale, follower.ZScale) = (ArchRadius, 0);
+        control.playpos.With(follower).Holding(new SceneObject("Mount").At(mount.X, mount.Y, mount.Z).Holding(player));
         return player;
     }
 

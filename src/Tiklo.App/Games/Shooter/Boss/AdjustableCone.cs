@@ -1,6 +1,6 @@
 namespace Tiklo.App.Games.Shooter.Boss;
 
-/// <summary>A beam: a cone with its tip at the object's origin, which turns its parent towards a target and grows to reach it.</summary>
+/// <summary>A beam: a cone from the object's origin, which turns its parent towards a target and grows to reach it.</summary>
 public sealed class AdjustableCone : Component
 {
     const float StepSeconds = 0.02f, CloseEnough = 0.1f;
@@ -58,7 +58,8 @@ public sealed class AdjustableCone : Component
         for (var i = 1; i <= n; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau / n * (i - 1));
-            vertices[i] = new(new(MathF.Cos(angle) * cos, -1, MathF.Cos(angle) * sin), new(cos, 0, sin), Colour.White.Faded(0.1f));
+            var outwards = new Vector3(cos, 0, sin);
+            vertices[i] = new(outwards * MathF.Cos(angle) - Vector3.UnitY, outwards, Colour.White.Faded(0.1f));
 
             // Each face twice, to be seen from both sides.
             var next = i % n + 1;

@@ -27,5 +27,6 @@ public sealed class BoxMovement : Component
         destPos.Y = Math.Clamp(destPos.Y + Hop(minYDistance, windowSize.Y), rightbottom.Y, lefttop.Y);
     }
 
-    static float Hop(float shortest, float longest) => Host.Random.Between(shortest, longest) * (Host.Random.Next(2) == 0 ? -1 : 1);
+    static float Hop(float shortest, float longest) =>
+        Host.Random.Between(shortest, longest) * (Host.Random.Next(2) == 0 ? -1 : 1);
 }

@@ -1,6 +1,6 @@
 namespace Tiklo.App.Games.Shooter.Boss;
 
-/// <summary>Holds the player's ship still for as long as its object lives, and times the change from the left side to the right.</summary>
+/// <summary>Holds the player's ship still while its object lives, and times the change from the left side to the right.</summary>
 public sealed class PlayerBinder : Component
 {
     public const string PlayerTag = "Player";

@@ -2,7 +2,7 @@ using Tiklo.App.Games.Shooter.Pooling;
 
 namespace Tiklo.App.Games.Shooter.Enemies;
 
-/// <summary>A ship that sinks straight down its column. It scores when its bar is empty and counts when its hit points are gone.</summary>
+/// <summary>A ship that sinks down its column. It scores when its bar is empty, and counts when it has no hit points.</summary>
 public sealed class Enemy : Spaceship
 {
     public static readonly Quaternion Tilt = Rotations.Euler(20, 0, 0);

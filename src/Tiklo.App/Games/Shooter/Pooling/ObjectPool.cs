@@ -1,6 +1,6 @@
 namespace Tiklo.App.Games.Shooter.Pooling;
 
-/// <summary>Keeps hidden copies of some templates for reuse. It knows its own by name: a plain copy's has "(Clone)" added.</summary>
+/// <summary>Keeps hidden copies of some templates for reuse. It knows its own by name: a plain copy is a "(Clone)".</summary>
 public sealed class ObjectPool : Component
 {
     public static ObjectPool? current;

@@ -3,7 +3,7 @@ using Tiklo.App.Games.Waves;
 
 namespace Tiklo.App.Scenes.Shooter.WaveTest;
 
-/// <summary>Makes a game of the parts: opens the arena, steers by the pointer, and sends each wave that the emitter turns to.</summary>
+/// <summary>Makes a game of the parts: opens the arena, steers by the pointer, and sends the emitter's waves.</summary>
 sealed class Director : Component
 {
     public required Emitter emitter;

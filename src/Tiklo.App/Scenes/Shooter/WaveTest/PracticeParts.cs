@@ -23,7 +23,8 @@ static class PracticeParts
                 new CircleCollider2D(Fleet.Radius) { IsTrigger = true },
                 new Body(),
                 new SphereCollider { IsTrigger = true, Radius = Fleet.Radius })
-            .OnLayer(Layers.Enemy).At(column, Shapes[number](column)).Holding(Sky.Figure($"shooter/enemy-{figure}", 1, Sky.ShipOrder))));
+            .OnLayer(Layers.Enemy).At(column, Shapes[number](column))
+            .Holding(Sky.Figure($"shooter/enemy-{figure}", 1, Sky.ShipOrder))));
 
     public static Player Ship(AudioSource crash)
     {
@@ -39,7 +40,8 @@ static class PracticeParts
             shotPositions = [.. guns.Select(gun => gun.Transform)],
             small_Explosion = Effects.Burst,
             sc = crash,
-        }.On("Player").At(0, -2.5f).With(new SphereCollider { IsTrigger = true, Radius = 0.3f }).Holding(guns).Holding(hero.Object);
+        }.On("Player").At(0, -2.5f).With(new SphereCollider { IsTrigger = true, Radius = 0.3f })
+            .Holding(guns).Holding(hero.Object);
     }
 
     /// <summary>A spout of coins with its two pools.</summary>

@@ -8,7 +8,7 @@ using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Shooter.WaveTest;
 
-/// <summary>For developers: a small pointer game made of the standalone wave components, with buttons that call up each part.</summary>
+/// <summary>For developers: a small pointer game made of the standalone wave components, with buttons to call them up.</summary>
 static class WaveTestScene
 {
     const float SideX = 750, Width = 290, AboveTheScreen = 4.3f;
@@ -21,7 +21,8 @@ static class WaveTestScene
         var bossTune = new AudioSource("music/space") { Loop = true, Volume = 0.5f };
         var crash = new AudioSource("effects/game-over");
 
-        var emitter = new Emitter { waves = [.. Enumerable.Range(0, 3).Select(i => new Template("Wave", () => PracticeParts.Formation(i, i)))] };
+        Template[] waves = [.. Enumerable.Range(0, 3).Select(i => new Template("Wave", () => PracticeParts.Formation(i, i)))];
+        var emitter = new Emitter { waves = waves };
         SceneObject[] extras = [.. Enumerable.Range(0, 3).Select(i => PracticeParts.Formation(i, figure: i + 3).Hidden())];
         var sender = new TestShooting { Waves = extras };
         var bosses = new BossStateManager { boss = PracticeParts.Boss(tune, bossTune), startDelay = 25 };
@@ -58,7 +59,9 @@ static class WaveTestScene
             sender.On("Extras").At(0, AboveTheScreen).With(new NewWaveController { enemyList = [.. extras] }).Holding(extras),
             arena,
             Sheet("Hud", 1,
-                Side(-SideX, Label("Score", Theme.Strong, Width), manager.scoretext, manager.highScoreGUIText, guide.waveText, guide.brushGuidTxt),
+                Side(-SideX,
+                    Label("Score", Theme.Strong, Width), manager.scoretext, manager.highScoreGUIText,
+                    guide.waveText, guide.brushGuidTxt),
                 Side(SideX,
                     Button("Line", extras[0].Hide + (Action)sender.Wave1on, Width),
                     Button("Arrow", extras[1].Hide + (Action)sender.Wave2on, Width),
