@@ -3,7 +3,7 @@ using Tiklo.App.Shell.Languages;
 
 namespace Tiklo.App.Games.Shooter.Display;
 
-/// <summary>Writes the wave shooter's labels in Chinese when that is the system language. Other languages keep the scene's.</summary>
+/// <summary>Writes the wave shooter's labels in Chinese when that is the system language.</summary>
 public sealed class Language_Game2 : FixedTexts
 {
     static readonly string[] WaveNames = ["第一波", "第二波", "第三波", "第四波", "第五波", "第六波"];
