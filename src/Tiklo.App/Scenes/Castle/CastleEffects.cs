@@ -18,28 +18,58 @@ static class CastleEffects
     /// <summary>Lasts a moment, so it is played anew in every frame of brushing.</summary>
     public static Particles Foam() => Spray(BehindMonster, new("effects/foam")
     {
-        Rate = 26, Seconds = 0.1f, Size = 1.9f, Radius = 1.5f, Speed = 1.2f, Life = 0.8f, Spin = 90,
+        Rate = 26,
+        Seconds = 0.1f,
+        Size = 1.9f,
+        Radius = 1.5f,
+        Speed = 1.2f,
+        Life = 0.8f,
+        Spin = 90,
     });
 
     /// <inheritdoc cref="Foam"/>
     public static Particles Bubbles() => Spray(BeforeMonster, new("effects/bubble")
     {
-        Rate = 12, Seconds = 0.1f, Size = 1.3f, Radius = 1.6f, Speed = 2.5f, Gravity = -4, Life = 1.3f,
+        Rate = 12,
+        Seconds = 0.1f,
+        Size = 1.3f,
+        Radius = 1.6f,
+        Speed = 2.5f,
+        Gravity = -4,
+        Life = 1.3f,
     });
 
     public static Particles Stars() => Spray(BeforeMonster, new("effects/star")
     {
-        Rate = 14, Size = 1.1f, Radius = 1, Speed = 7, Gravity = 5, Life = 0.8f, Spin = 300, Colours = [Theme.Sun, Theme.Sun, Theme.Pink],
+        Rate = 14,
+        Size = 1.1f,
+        Radius = 1,
+        Speed = 7,
+        Gravity = 5,
+        Life = 0.8f,
+        Spin = 300,
+        Colours = [Theme.Sun, Theme.Sun, Theme.Pink],
     });
 
     public static Particles Lightning() => Spray(BeforeMonster, new("effects/sparkle")
     {
-        Rate = 18, Size = 2, Radius = 2, Speed = 9, Life = 0.3f, Colours = [Theme.DeepSky, Theme.White],
+        Rate = 18,
+        Size = 2,
+        Radius = 2,
+        Speed = 9,
+        Life = 0.3f,
+        Colours = [Theme.DeepSky, Theme.White],
     });
 
     public static Particles Puff(Colour colour) => Spray(BehindMonster, new("effects/puff")
     {
-        Burst = 10, Size = 3, Radius = 1.2f, Speed = 5, Life = 0.55f, Spin = 120, Colours = [colour],
+        Burst = 10,
+        Size = 3,
+        Radius = 1.2f,
+        Speed = 5,
+        Life = 0.55f,
+        Spin = 120,
+        Colours = [colour],
     });
 
     /// <summary>What is left of a monster: a burst of foam, and a coin that flies to the score.</summary>
@@ -64,7 +94,13 @@ static class CastleEffects
         var foam = Sprite("castle/splash", 8, BeforeMonster);
         var sparkles = Spray(BeforeMonster, new("effects/sparkle")
         {
-            Burst = 16, Size = 1.6f, Speed = 10, Life = 0.8f, Spin = 200, Colours = Theme.Confetti, PlayWhenEnabled = true,
+            Burst = 16,
+            Size = 1.6f,
+            Speed = 10,
+            Life = 0.8f,
+            Spin = 200,
+            Colours = Theme.Confetti,
+            PlayWhenEnabled = true,
         });
         return foam.With(new Animator { ["Bursting"] = new(0.55f, Swell) }, sparkles);
 

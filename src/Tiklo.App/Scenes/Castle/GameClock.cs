@@ -29,6 +29,14 @@ static class GameClock
     /// <summary>It outlasts the stretch of the dial that sets it off, so each goes off once.</summary>
     static Particles Bonus() => new Particles("effects/star")
     {
-        Burst = 14, Rate = 8, Seconds = 2.2f, Size = 52, Radius = 60, Speed = 260, Gravity = 260, Spin = 240, Colours = Theme.Confetti,
+        Burst = 14,
+        Rate = 8,
+        Seconds = 2.2f,
+        Size = 52,
+        Radius = 60,
+        Speed = 260,
+        Gravity = 260,
+        Spin = 240,
+        Colours = Theme.Confetti,
     }.On("Bonus");
 }

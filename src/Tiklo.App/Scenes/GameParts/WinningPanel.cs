@@ -38,7 +38,13 @@ sealed record WinningPanel(SceneObject Object, Visibility[] Stars, Text Result, 
         var after = 0.5f + 0.4f * number;
         var sparkles = new Particles("effects/sparkle")
         {
-            Burst = 14, Size = 60, Speed = 420, Life = 0.8f, Spin = 200, Colours = [Theme.Sun, Theme.Coral], Unscaled = true,
+            Burst = 14,
+            Size = 60,
+            Speed = 420,
+            Life = 0.8f,
+            Spin = 200,
+            Colours = [Theme.Sun, Theme.Coral],
+            Unscaled = true,
         };
         var land = new AnimationState(after, _ => { })
         {

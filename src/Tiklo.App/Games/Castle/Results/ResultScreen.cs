@@ -9,7 +9,7 @@ public abstract class ResultScreen : Component
 {
     public required TikloFactorCount tikloFactorCount;
     public required Text thisText;
-    
+
     /// <summary>The three stars, hidden until they are earned.</summary>
     public required Visibility[] stars;
 
