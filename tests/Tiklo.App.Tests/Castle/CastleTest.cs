@@ -11,7 +11,8 @@ public abstract class CastleTest : IDisposable
     protected TestApp App { get; private set; } = null!;
     protected MonsterObject Game => App.Find<MonsterObject>();
 
-    protected List<(long Seconds, long Points)> Sessions => App.Service.Query<(long, long)>("SELECT duration, points FROM sessions");
+    protected List<(long Seconds, long Points)> Sessions =>
+        App.Service.Query<(long, long)>("SELECT duration, points FROM sessions");
 
     protected (long Points, long Gold) Account =>
         Assert.Single(App.Service.Query<(long, long)>("SELECT total_points, shop_gold FROM children"));
@@ -34,7 +35,8 @@ public abstract class CastleTest : IDisposable
         App.Play("Tooth Castle", SceneName.Castle);
     }
 
-    protected void EnterAsGuest(TestOptions? options = null) => App = TestApp.Start((options ?? new()) with { Scene = SceneName.Castle });
+    protected void EnterAsGuest(TestOptions? options = null) =>
+        App = TestApp.Start((options ?? new()) with { Scene = SceneName.Castle });
 
     string Read(string file) => File.ReadAllText(App.DataFile(file));
 }

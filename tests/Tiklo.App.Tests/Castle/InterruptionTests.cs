@@ -39,7 +39,8 @@ public sealed class InterruptionTests : CastleTest
         App.PressKey(Key.Escape);
         App.WaitUntil(() => App.Text("Score") == "4", 3.5);
 
-        (float, float, float) State() => (Game.currentTime, App.Find<CountDown>().currentTime, App.Find<time>().cooldown.FillAmount);
+        (float, float, float) State() =>
+            (Game.currentTime, App.Find<CountDown>().currentTime, App.Find<time>().cooldown.FillAmount);
     }
 
     [Fact]

@@ -114,7 +114,8 @@ public sealed class RuleTests : CastleTest
             App.Press("Music");
         App.Brush.FollowTheMonsters(until: 3);
 
-        Assert.Equal(spoken, string.Join(' ', App.Audio.Played.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal))));
+        Assert.Equal(spoken,
+            string.Join(' ', App.Audio.Played.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal))));
         Assert.Equal(music, App.Find<Games.SoundController>().Backtrack.IsPlaying);
         Assert.Contains("effects/pop", App.Audio.Played);
     }
@@ -145,7 +146,8 @@ public sealed class RuleTests : CastleTest
     [InlineData(1, 0, 295, -0.312f, true)]
     [InlineData(1, 60, 70, 0, false)]
     [InlineData(0, 0, 70, 0, false)]
-    public void The_level_guide_follows_the_roll_when_it_is_switched_on(int setting, float pitch, float roll, float slide, bool warned)
+    public void The_level_guide_follows_the_roll_when_it_is_switched_on(
+        int setting, float pitch, float roll, float slide, bool warned)
     {
         EnterAsGuest(new() { BeforeFirstFrame = app => app.World.Prefs.SetInt(PreferenceKeys.HorizontalOn, setting) });
         App.Brush.StartTheGame();

@@ -55,5 +55,6 @@ public sealed class SessionFileTests : CastleTest
         Assert.Equal("yesterday", recorder.lastTikloSessionData?.date);
     }
 
-    static string Lines(string words) => string.Concat(words.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word + "\n"));
+    static string Lines(string words) =>
+        string.Concat(words.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word + "\n"));
 }

@@ -16,7 +16,9 @@ public sealed partial class TestBrush
         app.WaitUntil(() => app.Find<MonsterGame>().currentSurface >= 0, 1);
     }
 
-    /// <summary>Plays from wherever the game stands, the start screen included, until a zone has begun or the game has ended.</summary>
+    /// <summary>
+    /// Plays from wherever the game stands, the start screen included, until a zone has begun or the game has ended.
+    /// </summary>
     /// <param name="skip">The zones whose monsters are left to run away.</param>
     public void FollowTheMonsters(int[]? skip = null, int until = AllZones)
     {
@@ -42,7 +44,8 @@ public sealed partial class TestBrush
     public void ReachTheMonster() => GoTo(app.Find<MonsterGame>().Target!.Id);
 
     /// <summary>Rests on the edge of the front teeth, where no monster ever sits.</summary>
-    public void LiftOff() => MoveTo(90, IZoneSource.IsLower(app.Find<MonsterGame>().currentSurface) ? Bristles.Down : Bristles.Up);
+    public void LiftOff() =>
+        MoveTo(90, IZoneSource.IsLower(app.Find<MonsterGame>().currentSurface) ? Bristles.Down : Bristles.Up);
 
     void ScrubAway(MonsterGame game, int zone)
     {

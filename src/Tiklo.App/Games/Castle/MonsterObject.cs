@@ -8,7 +8,9 @@ using Tiklo.App.Games.Reporting;
 
 namespace TikloSDK;
 
-/// <summary>The castle game: monsters against a countdown and a clock, with every zone and the session reported to the back-end.</summary>
+/// <summary>
+/// The castle game: monsters against a countdown and a clock, with every zone and the session reported to the back-end.
+/// </summary>
 public sealed class MonsterObject : GradedMonsterGame
 {
     const float FullBonus = 3, LongestPauseWithBonus = 3.1f, BannerSeconds = 4;
@@ -106,7 +108,7 @@ public sealed class MonsterObject : GradedMonsterGame
     {
         Log.Debug("aaaa");
         base.OnLastMonsterGone();
-        report.Finish(Gameduration, Score);
+        EventUpdate();
 
         Congradulation.MakeVisible();
         WinningScene.Show();
@@ -116,6 +118,8 @@ public sealed class MonsterObject : GradedMonsterGame
             firework.PlayIfIdle();
         Delay(BannerSeconds, Congradulation.MakeInvisible);
     }
+
+    void EventUpdate() => report.Finish(Gameduration, Score);
 
     void DataFinalize(int grade)
     {

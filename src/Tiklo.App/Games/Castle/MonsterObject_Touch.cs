@@ -10,7 +10,8 @@ public sealed class MonsterObject_Touch : GradedMonsterGame
     public required Visibility winningBox;
     public required Particles lightning;
 
-    protected override bool SpeaksPrompts => language is LanguageNumber.English or LanguageNumber.Chinese or LanguageNumber.Japanese;
+    protected override bool SpeaksPrompts =>
+        language is LanguageNumber.English or LanguageNumber.Chinese or LanguageNumber.Japanese;
 
     protected override void ShowBrushing(bool brushing)
     {

@@ -3,7 +3,9 @@ using TikloSDK;
 
 namespace Tiklo.App.Games.Castle;
 
-/// <summary>The game clock. Its dial empties with time and with quick kills, celebrates each quarter, and never ends the game.</summary>
+/// <summary>
+/// The game clock. Its dial empties with time and with quick kills, celebrates each quarter, and never ends the game.
+/// </summary>
 public sealed class time : Component
 {
     public const string Shaking = "Clockanim", Resting = "ClockStay";
@@ -23,6 +25,11 @@ public sealed class time : Component
     {
         clockdown();
         GameEffect();
+        resettime();
+    }
+
+    void resettime()
+    {
         if (cooldown.FillAmount == 0)
             cooldown.FillAmount = 1;
     }

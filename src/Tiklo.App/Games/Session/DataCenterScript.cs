@@ -4,7 +4,9 @@ using Tiklo.App.Shell.LocalProfiles;
 
 namespace Tiklo.App.Games.Session;
 
-/// <summary>The session recorder: collects a game's grades and saves them as the last session when its last monster is gone.</summary>
+/// <summary>
+/// The session recorder: collects a game's grades and saves them as the last session when its last monster is gone.
+/// </summary>
 public sealed class DataCenterScript : Component
 {
     const int SurfacesPerTooth = 3;

@@ -116,7 +116,8 @@ static class CastleEffects
         var face = Sprite("rewards/gold", 2.2f, BeforeMonster + 1);
         face.With(new Animator
         {
-            ["Spinning"] = new(0.4f, time => face.Transform.LocalScale = new(0.65f + 0.35f * Ease.Wave(time), 1, 1)) { Loop = true },
+            ["Spinning"] = new(0.4f, time => face.Transform.LocalScale = new(0.65f + 0.35f * Ease.Wave(time), 1, 1))
+            { Loop = true },
         });
 
         // It is born touching its tooth, which is what sends it off.

@@ -48,6 +48,7 @@ static class CastleResults
             Colours = Theme.Confetti,
             Unscaled = true,
         }.On("Firework");
-        return firework.With(new Animator { Unscaled = true, ["Fuse"] = new(every, _ => { }) { Next = "Fuse", Finished = firework.Play } });
+        var fuse = new AnimationState(every, _ => { }) { Next = "Fuse", Finished = firework.Play };
+        return firework.With(new Animator { Unscaled = true, ["Fuse"] = fuse });
     }
 }

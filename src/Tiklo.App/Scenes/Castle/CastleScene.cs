@@ -13,8 +13,8 @@ namespace Tiklo.App.Scenes.Castle;
 static class CastleScene
 {
     /// <summary>
-    /// Behind the back teeth, which are the hardest to find, the brush is held to the monster's tooth. Each of these zones follows
-    /// a biting surface, so the child still has to turn the bristles inwards.
+    /// Behind the back teeth, which are the hardest to find, the brush is held to the monster's tooth. Each of these zones
+    /// follows a biting surface, so the child still has to turn the bristles inwards.
     /// </summary>
     static readonly int[] PinnedZones = [4, 10, 21];
 
@@ -33,7 +33,8 @@ static class CastleScene
             Row(Art("rewards/gold", 84), coins).Spaced(Theme.SmallGap),
             Row(CastleResults.MyTeeth(stage),
                 Button("My scores", () => stage.Exits.LeaveFor(SceneName.ScoreHistory), CastleResults.ButtonWidth, "chart")));
-        winning.Object.Add(new CalculatingWinningScene { tikloFactorCount = count, thisText = winning.Result, stars = winning.Stars });
+        winning.Object.Add(
+            new CalculatingWinningScene { tikloFactorCount = count, thisText = winning.Result, stars = winning.Stars });
 
         var game = monster.Object.Add(new MonsterObject
         {
@@ -81,7 +82,10 @@ static class CastleScene
         angleCue.Follow(game);
         root.AddChild(monster.Runaway());
         stage.Hud.Holding(
-            clock.At(Gauges.RightColumn, 250), score, angleCue.Badge.At(Gauges.RightColumn, -230), level.At(Gauges.RightColumn, -415));
+            clock.At(Gauges.RightColumn, 250),
+            score,
+            angleCue.Badge.At(Gauges.RightColumn, -230),
+            level.At(Gauges.RightColumn, -415));
         stage.Present(game, winning.Object);
     }
 }

@@ -9,7 +9,9 @@ using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Castle;
 
-/// <summary>All that the three monster games play on: the castle, the mouth, the brush, the wizard, the gauges and the menus.</summary>
+/// <summary>
+/// All that the three monster games play on: the castle, the mouth, the brush, the wizard, the gauges and the menus.
+/// </summary>
 sealed class CastleStage
 {
     public static readonly string[] ArtFolders = ["castle", "effects", "rewards", "icons", "prompts", "brand"];
@@ -42,7 +44,8 @@ sealed class CastleStage
         var cues = new GameCues { Placed = _ => gauges.Opacity = 1, Hit = Sounds.PlayBoxingSound, Ended = ClearForResult };
         var background = Sheet("Background", -1, Backdrop("castle/backdrop"), Art("castle/throat", 1200, 440));
         root.With(Hub, Pause, Exits, cues, new FirstStroke(Rig.Link, Rig.Contact)).Holding(
-            background, camera, Sounds, Mouth.Root.With(new TransparentTeeth()), Rig.Root, Spot.Object, Hud, windows, Menu.Object);
+            background, camera, Sounds, Mouth.Root.With(new TransparentTeeth()), Rig.Root, Spot.Object,
+            Hud, windows, Menu.Object);
     }
 
     public EventController Hub { get; } = new();

@@ -23,7 +23,8 @@ static class CastleVariants
         var count = score.Add(new TikloFactorCount { thisText = scoreText });
 
         var winning = CastleResults.Build(stage, out var fireworks, CastleResults.MyTeeth(stage));
-        winning.Object.Add(new CalculatingWinningScene2 { tikloFactorCount = count, thisText = winning.Result, stars = winning.Stars });
+        winning.Object.Add(
+            new CalculatingWinningScene2 { tikloFactorCount = count, thisText = winning.Result, stars = winning.Stars });
 
         var game = monster.Object.Add(new MonsterObject_Touch
         {

@@ -24,6 +24,9 @@ sealed class FirstStroke(LiveTikloScript link, SceneObject contact) : Component
         Remove();
     }
 
-    static float DegreesBetween(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(Quaternion.Normalize(a), Quaternion.Normalize(b))))) * Angles.ToDegrees;
+    static float DegreesBetween(Quaternion a, Quaternion b)
+    {
+        var likeness = MathF.Abs(Quaternion.Dot(a, b)) / (a.Length() * b.Length());
+        return 2 * MathF.Acos(MathF.Min(1, likeness)) * Angles.ToDegrees;
+    }
 }

@@ -20,7 +20,8 @@ static class GameClock
         var shake = new Animator
         {
             [time.Resting] = new(1, _ => body.Transform.LocalEuler = default) { Loop = true },
-            [time.Shaking] = new(1.2f, t => body.Transform.LocalEuler = new(0, 0, 14 * (1 - t) * Ease.Wave(7 * t))) { Next = time.Resting },
+            [time.Shaking] = new(1.2f, t => body.Transform.LocalEuler = new(0, 0, 14 * (1 - t) * Ease.Wave(7 * t)))
+            { Next = time.Resting },
         };
         var clock = new time { cooldown = dial, Shakeclock = shake, bonus1 = Bonus(), bonus2 = Bonus(), bonus3 = Bonus() };
         return clock.On("Clock").With(shake).Holding(body, clock.bonus1, clock.bonus2, clock.bonus3);

@@ -27,7 +27,8 @@ static class Gauges
         mascot.With(new Animator
         {
             ["Standing"] = new(1, _ => { }),
-            [IncreaseWhenMonsterKill.Flashing] = new(0.5f, time => mascot.Transform.LocalScale = new(1 + 0.45f * MathF.Sin(time * MathF.PI))),
+            [IncreaseWhenMonsterKill.Flashing] =
+                new(0.5f, time => mascot.Transform.LocalScale = new(1 + 0.45f * MathF.Sin(time * MathF.PI))),
         });
 
         var handle = new SceneObject("Handle").At(0, 10).Holding(mascot);

@@ -4,7 +4,9 @@ using Tiklo.App.Scenes.Look;
 
 namespace Tiklo.App.Scenes.Castle;
 
-/// <summary>A monster with all its looks. It perches on the gum beside its zone, where it hides neither the tooth nor the brush.</summary>
+/// <summary>
+/// A monster with all its looks. It perches on the gum beside its zone, where it hides neither the tooth nor the brush.
+/// </summary>
 sealed class MonsterFigure
 {
     public const int Kinds = 6;
@@ -12,7 +14,8 @@ sealed class MonsterFigure
 
     const float Size = 5.6f;
 
-    public static readonly Picture[] Pictures = [.. Enumerable.Range(0, Kinds).Select(kind => new Picture($"castle/monster-{kind}"))];
+    public static readonly Picture[] Pictures =
+        [.. Enumerable.Range(0, Kinds).Select(kind => new Picture($"castle/monster-{kind}"))];
 
     readonly SceneObject perch;
 
@@ -35,8 +38,8 @@ sealed class MonsterFigure
     public List<Visibility> Looks { get; }
 
     /// <summary>
-    /// The monster's double, which hops off the screen when it escapes. It has to hear of that before the game moves the monster on,
-    /// so it goes into the scene ahead of the game.
+    /// The monster's double, which hops off the screen when it escapes. It has to hear of that before the game moves the
+    /// monster on, so it goes into the scene ahead of the game.
     /// </summary>
     public SceneObject Runaway()
     {
@@ -46,7 +49,8 @@ sealed class MonsterFigure
         {
             ["Fleeing"] = new(0.9f, time =>
             {
-                figure.Transform.Position = from + new Vector3(MathF.CopySign(20 * time * time, from.X), 14 * time * (1.4f - time), 0);
+                var leap = new Vector3(MathF.CopySign(20 * time * time, from.X), 14 * time * (1.4f - time), 0);
+                figure.Transform.Position = from + leap;
                 figure.Transform.LocalScale = new(1 - 0.6f * time);
                 figure.Transform.LocalEuler = new(0, 0, 18 * Ease.Wave(3 * time));
             })

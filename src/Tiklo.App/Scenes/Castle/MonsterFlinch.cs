@@ -2,7 +2,9 @@ using Tiklo.App.Games;
 
 namespace Tiklo.App.Scenes.Castle;
 
-/// <summary>Makes a monster wince and wriggle while it is brushed, and shrink with its life. Its picture needs an "-ouch" twin.</summary>
+/// <summary>
+/// Makes a monster wince and wriggle while it is brushed, and shrink with its life. Its picture needs an "-ouch" twin.
+/// </summary>
 sealed class MonsterFlinch : Component
 {
     const float WinceSeconds = 0.15f, Smallest = 0.7f;

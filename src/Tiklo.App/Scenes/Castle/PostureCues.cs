@@ -27,7 +27,8 @@ static class PostureCues
         stage.AddBackstage(subject, camera.Hidden());
         var badge = Box(new(Theme.Cream, size) { Border = 4, BorderColour = Theme.Navy, Shadow = 10 }, size, size).Named("Angle")
             .With(new CameraView(camera));
-        return new(badge, camera, game => subject.Add(new AngleBrush { Brush = brush, Follow = stage.Rig.Link, Cube = ring, mo = game }));
+        return new(badge, camera,
+            game => subject.Add(new AngleBrush { Brush = brush, Follow = stage.Rig.Link, Cube = ring, mo = game }));
     }
 
     /// <summary>A ball that rolls off its target when the brush is not held level.</summary>
@@ -38,7 +39,8 @@ static class PostureCues
         // The marker slides along its local z, so its rail is turned to lie across the screen, and the ball is turned back.
         var marker = new SceneObject("Marker").At(0, ArrowonTarget.Height)
             .Holding(Art("castle/level-ball", 0.3f * size).Turned(0, -90, 0).Scaled(1 / unitsPerStep));
-        var rail = new SceneObject("Rail").At(0, -ArrowonTarget.Height * unitsPerStep).Turned(0, 90, 0).Scaled(unitsPerStep).Holding(marker);
+        var rail = new SceneObject("Rail").At(0, -ArrowonTarget.Height * unitsPerStep).Turned(0, 90, 0).Scaled(unitsPerStep)
+            .Holding(marker);
         return Art("castle/level-target", size).Named("Level").Holding(rail)
             .With(new ArrowonTarget { Arraw = marker.Transform, Livebrush = stage.Rig.Link, sd = stage.Sounds });
     }

@@ -35,7 +35,8 @@ static class SideMarkers
         var (width, height) = (size + 20, size * 0.12f + 26);
         return Area($"{side} marker", width, size + height / 2,
             Art(picture, size).At(0, height / 4),
-            Box(new(colour.Shaded(0.85f), height) { Border = 4, BorderColour = Theme.Navy }, width, height).At(0, height / 4 - size / 2)
+            Box(new(colour.Shaded(0.85f), height) { Border = 4, BorderColour = Theme.Navy }, width, height)
+                .At(0, height / 4 - size / 2)
                 .Holding(Label(words, new(height * 0.58f, Theme.White, Bold: true), width - 30)));
     }
 }

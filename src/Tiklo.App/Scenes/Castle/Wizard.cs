@@ -4,7 +4,9 @@ using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Castle;
 
-/// <summary>The child's ally, who sends a stream of sparkles from his toothbrush wand to the zone that is being brushed.</summary>
+/// <summary>
+/// The child's ally, who sends a stream of sparkles from his toothbrush wand to the zone that is being brushed.
+/// </summary>
 static class Wizard
 {
     const float Size = 380;

@@ -3,7 +3,9 @@ using TikloSDK;
 
 namespace Tiklo.App.Scenes.Castle;
 
-/// <summary>An arrow and rings in the side's colour on the very place to brush, and the foam that brushing there raises.</summary>
+/// <summary>
+/// An arrow and rings in the side's colour on the very place to brush, and the foam that brushing there raises.
+/// </summary>
 sealed class ZoneSpot
 {
     const float RingSize = 4.6f, PulseSeconds = 1.1f, PerchHeight = 5, WidestPerch = 9.6f, ArrowDistance = 3.1f;
@@ -31,7 +33,8 @@ sealed class ZoneSpot
     public Vector3 Position => Object.Transform.Position;
 
     /// <summary>On the gum of the zone's jaw, and clear of the gauges at the screen's sides.</summary>
-    public Vector3 Perch => new(Math.Clamp(Position.X, -WidestPerch, WidestPerch), MathF.CopySign(PerchHeight, Position.Y), Position.Z);
+    public Vector3 Perch =>
+        new(Math.Clamp(Position.X, -WidestPerch, WidestPerch), MathF.CopySign(PerchHeight, Position.Y), Position.Z);
 
     static float Now => World.Current.Time.Now;
 

@@ -3,7 +3,9 @@ using static TikloSDK.ToothSurfaceScript;
 
 namespace Tiklo.App.Games.Castle.Display;
 
-/// <summary>Reddens the monster's tooth, blues the brush's, and makes the mouth see-through while either is behind the teeth.</summary>
+/// <summary>
+/// Reddens the monster's tooth, blues the brush's, and makes the mouth see-through while either is behind the teeth.
+/// </summary>
 public sealed class TransparentTeeth : Component
 {
     const float redAdjust = 0.4f, blueAdjust = 0.2f, transparentFactor = 0.65f;

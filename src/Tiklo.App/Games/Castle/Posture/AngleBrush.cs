@@ -2,7 +2,9 @@ using TikloSDK;
 
 namespace Tiklo.App.Games.Castle.Posture;
 
-/// <summary>Tilts a display brush as the real one is tilted, and shows green while that is the right angle for the zone.</summary>
+/// <summary>
+/// Tilts a display brush as the real one is tilted, and shows green while that is the right angle for the zone.
+/// </summary>
 public sealed class AngleBrush : Component
 {
     public static readonly Colour Green = Colour.Hex("#2DB890"), Red = Colour.Hex("#FF6F61");

@@ -3,7 +3,9 @@ using TikloSDK;
 
 namespace Tiklo.App.Games.Castle.Posture;
 
-/// <summary>A spirit level: its marker slides as the brush leaves the horizontal, and a voice speaks up when that goes too far.</summary>
+/// <summary>
+/// A spirit level: its marker slides as the brush leaves the horizontal, and a voice speaks up when that goes too far.
+/// </summary>
 public sealed class ArrowonTarget : Component
 {
     /// <summary>The marker stands at this local height and slides along z, at most a quarter turn's worth each way.</summary>
