@@ -7,7 +7,7 @@ namespace Tiklo.App.Shell;
 /// <param name="laterCount">How long every later one does.</param>
 public abstract class MessageBoxOwner(int firstCount, int laterCount, float fontSize) : Component
 {
-    const float TextShare = 0.86f, MascotShare = 0.5f;
+    const float TextShare = 0.86f, MascotShare = 0.5f, DimOpacity = 0.4f;
 
     public ShapeStyle boxbg;
     public string msg = "";
@@ -29,6 +29,7 @@ public abstract class MessageBoxOwner(int firstCount, int laterCount, float font
     protected bool DrawBox(Gui gui, string text, Picture mascot)
     {
         var size = BoxArea.Height * MascotShare;
+        gui.Quad(Screen.Area, boxbg.Colour.Faded(DimOpacity));
         gui.Box(BoxArea, boxbg);
         gui.Picture(Rect.Around(new(BoxArea.Centre.X, BoxArea.Y - size / 4), new(size)), mascot);
         gui.Label(Rect.Around(BoxArea.Centre, BoxArea.Size * TextShare), text,
