@@ -54,6 +54,15 @@ public class FlyerTests
         Crash(app);
         var best = app.World.Prefs.GetInt(PreferenceKeys.MiniGameHighScore);
 
+        // The taps of a child who has not noticed yet.
+        for (var i = 0; i < 4; i++)
+        {
+            app.PressKey(Key.Space);
+            app.Wait(0.15);
+            Assert.True(app.Shows("Game Over"));
+        }
+
+        app.Wait(GameOverPause.Seconds);
         app.PressKey(Key.Other);
         Assert.True(app.Shows("Get ready!"));
         Assert.Same(app.Find<GameControlScript>(), GameControlScript.current);
@@ -80,6 +89,7 @@ public class FlyerTests
         {
             app.PressKey(Key.Space);
             Crash(app);
+            app.Wait(GameOverPause.Seconds);
         }
 
         app.Audio.Played.Clear();

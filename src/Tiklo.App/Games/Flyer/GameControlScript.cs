@@ -28,6 +28,7 @@ public sealed class GameControlScript : Component
 
         if (score > highScore)
             Prefs.SetInt(PreferenceKeys.MiniGameHighScore, score);
+        ShowScores();
     }
 
     public void BirdDied()
@@ -45,10 +46,10 @@ public sealed class GameControlScript : Component
             Object.Destroy();
     }
 
+    protected override void OnStart() => ShowScores();
+
     protected override void OnUpdate()
     {
-        scoreText.ShowNumber(score, scoreCaption);
-        highScoreText.ShowNumber(highScore, highScoreCaption);
         if (isGameOver && AnyKey.Held)
             World.Scenes.Reload();
     }
@@ -57,5 +58,11 @@ public sealed class GameControlScript : Component
     {
         if (current == this)
             current = null;
+    }
+
+    void ShowScores()
+    {
+        scoreText.ShowNumber(score, scoreCaption);
+        highScoreText.ShowNumber(highScore, highScoreCaption);
     }
 }

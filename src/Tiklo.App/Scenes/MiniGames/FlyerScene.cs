@@ -50,7 +50,7 @@ static class FlyerScene
                 Plate("rewards/star", control.scoreText).At(0, Theme.CornerY),
                 Plate("rewards/trophy", control.highScoreText).At(690, Theme.CornerY),
                 Notice("GetReady", "Get ready!", "Press any key or click to flap").With(new GetReady()),
-                control.gameOvertext,
+                control.gameOvertext.With(new GameOverPause(control)),
                 WayBack()));
     }
 
