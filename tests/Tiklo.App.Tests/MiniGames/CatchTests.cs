@@ -64,6 +64,12 @@ public class CatchTests
         app.Wait(3);
         Assert.Equal(0, hat.Position.X);
 
+        var face = app.Find<HT_StartGame>().Object.GetBelow<SpriteRenderer>()!.Transform;
+        Assert.InRange(face.Scale.X, 0.95f, 1.05f);
+        app.MovePointer(OnScreen(app, face));
+        app.Wait(0.2);
+        Assert.True(face.Scale.X > 1.05f);
+
         Press<HT_StartGame>(app);
         app.MovePointer(new(5000, 500));
         app.Wait(2.3);

@@ -5,9 +5,5 @@ public sealed class HT_StartGame : Component
 {
     public required HT_GameController gameController;
 
-    protected override void OnPointerPressed()
-    {
-        World.Sounds.PlayOnce("effects/tap");
-        gameController.StartGame();
-    }
+    protected override void OnPointerPressed() => gameController.StartGame();
 }
