@@ -57,6 +57,6 @@ public sealed class BrushRecord : DayRecordView
     {
         _rotate._datahas = false;
         ClearData();
-        InitRecord();
+        Painter.FillPanels(RecordColours.Flat.Blank);
     }
 }

@@ -34,24 +34,22 @@ public sealed class RecordPainter(IReadOnlyCollection<ToothScript> teeth, IReadO
             tooth.ToothColor = RecordColours.Model.Blank;
     }
 
+    /// <summary>Paints the surfaces that the record has a value for.</summary>
     public void PaintPanel(SurfaceRecord record, Position side)
     {
-        var colours = RecordColours.Flat;
         foreach (var cell in panels[side])
         {
             var value = record.ValueOf(new(cell.Letter, side));
-            var colour = colours.Of(value ?? NotBrushed);
-            cell.Crown.Colour = side == Position.Biting && (value is null or > MostForBiting) ? colours.Blank : colour;
-            cell.Face?.Colour = colour;
+            if (value is { } known)
+                cell.Paint(RecordColours.Flat.Of(known));
+            if (side == Position.Biting && (value is null or > MostForBiting))
+                cell.Crown.Colour = RecordColours.Flat.Blank;
         }
     }
 
-    public void ClearPanels()
+    public void FillPanels(Colour colour)
     {
         foreach (var cell in panels.Values.SelectMany(cells => cells))
-        {
-            cell.Crown.Colour = RecordColours.Flat.Blank;
-            cell.Face?.Colour = RecordColours.Flat.Blank;
-        }
+            cell.Paint(colour);
     }
 }

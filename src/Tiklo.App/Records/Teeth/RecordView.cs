@@ -13,6 +13,7 @@ public abstract class RecordView : Component
     public void ShowRecord()
     {
         BrushOutSide();
+        InitRecord();
         Painter.PaintPanel(Record, Position.Outside);
         BrushInSideUp();
         BrushInSideDown();
@@ -30,8 +31,8 @@ public abstract class RecordView : Component
     /// <summary>Paints the flat panel of the biting surfaces.</summary>
     public void BrushInSideDown() => Painter.PaintPanel(Record, Position.Biting);
 
-    /// <summary>Takes the record off the flat panels.</summary>
-    public void InitRecord() => Painter.ClearPanels();
+    /// <summary>Paints the flat panels red, which is how a surface stays when the record lacks it.</summary>
+    public void InitRecord() => Painter.FillPanels(RecordColours.Flat.Red);
 
     /// <summary>Takes the record off the mouth.</summary>
     public void ClearData() => Painter.ClearMouth();
