@@ -47,7 +47,14 @@ public class WholeDayTests
         Open("Score history", SceneName.ScoreHistory);
         Assert.True(app.Shows("score: 85"));
         Open("Back", SceneName.LastSessionFile);
+
+        // Back leads to where the parent came from, and Home to the children.
         Open("Back", SceneName.Main);
+        Assert.True(app.CanPress("Add Tikloer") && app.Shows("Leo"));
+        Open("Last brushing", SceneName.LastSessionFile);
+        Open("Closer look", SceneName.LastSession);
+        Open("Home", SceneName.Main);
+        Assert.False(app.IsShown("ParentalCenterScene"));
 
         void Play(string child, int[] skip)
         {

@@ -14,7 +14,7 @@ static class LastSessionFileScene
     const int Days = 7;
 
     public static void Build(SceneObject root) => root.Holding(
-        RecordSheet("Tracking", Headline("Tracking Session"), BackButton(GoHome),
+        RecordSheet("Tracking", Headline("Tracking Session"), BackButton(LeaveRecords),
             SessionCard().At(-440, CardY), ScoresCard().At(494, CardY)),
         Bars());
 

@@ -2,6 +2,7 @@ using Tiklo.App.Backend;
 using Tiklo.App.Records;
 using Tiklo.App.Records.Charts;
 using Tiklo.App.Scenes.Look;
+using Tiklo.App.Shell.Panels;
 using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Records;
@@ -27,7 +28,8 @@ static class RecordWidgets
 
     public static Button HomeButton() => IconButton("Home", "home", GoHome, size: 104).At(Theme.CornerX, Theme.CornerY);
 
-    public static void GoHome() => Glob.LoadThroughLoading(SceneName.Main);
+    /// <summary>Leads to the parental centre if the records were opened from there, and otherwise to the main screen.</summary>
+    public static void LeaveRecords() => Glob.LoadThroughLoading(SceneName.Main);
 
     public static Action Opens(string scene) => () => World.Current.Scenes.Load(scene);
 
@@ -66,5 +68,11 @@ static class RecordWidgets
     {
         var notice = Label("Finish a castle game to see the first score.", Theme.Body with { Colour = Theme.White }, width);
         return notice.With(new yes_visible { notice = notice });
+    }
+
+    static void GoHome()
+    {
+        WayBackToCentre.IsDue = false;
+        LeaveRecords();
     }
 }

@@ -50,11 +50,17 @@ static class ParentalCentrePanel
         Row(
             Tile("Letters", "letter", Theme.Coral, main.Router.openMessage).Holding(main.UnreadBadge),
             Tile("Friends", "friends", Theme.Lilac, () => main.Manager.Show(ManagerPanel.AccountSearch)),
-            Tile("Last brushing", "tooth", Theme.DeepMint, () => Glob.LoadThroughLoading(SceneName.LastSessionFile))).Spaced(15),
+            Tile("Last brushing", "tooth", Theme.DeepMint, OpenLastBrushing)).Spaced(15),
         Row(
             Tile("Setting", "settings", Theme.Slate, main.Settings.Show),
             Tile("Device", "brush", Theme.DeepSky, main.Router.ChangeToDeviceInfo),
             Tile("Feedback", "heart", Theme.Pink, main.Router.ChangeToFeedback)).Spaced(15)).Spaced(15);
+
+    static void OpenLastBrushing()
+    {
+        WayBackToCentre.IsDue = true;
+        Glob.LoadThroughLoading(SceneName.LastSessionFile);
+    }
 
     static Button Tile(string label, string icon, Colour colour, Action? action) =>
         TileButton(label, Theme.Tile, TileWidth, TileHeight,
