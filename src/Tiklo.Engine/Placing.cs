@@ -34,6 +34,18 @@ public static class Placing
         return subject;
     }
 
+    public static SceneObject OnLayer(this SceneObject subject, string layer)
+    {
+        subject.Layer = layer;
+        return subject;
+    }
+
+    public static SceneObject Tagged(this SceneObject subject, string tag)
+    {
+        subject.Tag = tag;
+        return subject;
+    }
+
     public static SceneObject Hidden(this SceneObject subject)
     {
         subject.Hide();

@@ -4,6 +4,7 @@ using Tiklo.App.Scenes.LocalProfiles;
 using Tiklo.App.Scenes.Main;
 using Tiklo.App.Scenes.Main.Accounts;
 using Tiklo.App.Scenes.MiniGames;
+using Tiklo.App.Scenes.Playground;
 using Tiklo.App.Scenes.Records;
 using Tiklo.App.Scenes.Shooter;
 using Tiklo.App.Scenes.Shooter.WaveTest;

@@ -1,4 +1,5 @@
 using Tiklo.App.Games.Session;
+using Tiklo.App.Shell.LocalProfiles;
 
 namespace Tiklo.App.Tests.LocalProfiles;
 
@@ -59,6 +60,15 @@ public sealed class LocalProfilesTests : IDisposable
         Assert.Equal(("Ann", Secret, "ann@example.org"), (Data.theUser!.username, Data.theUser.password, Data.theUser.email));
         Assert.True(app.CanPress("Sign up"));
         Assert.DoesNotContain(app.LogLines, line => line.Contains(Secret));
+    }
+
+    [Fact]
+    public void A_record_comes_back_from_its_JSON_and_loading_overwrites_only_what_is_named()
+    {
+        var parent = RegisterData.CreateFromJSON(new RegisterData { username = "Ann", EULAConfirm = true }.SaveToString());
+        parent.Load("""{"email":"ann@example.org","unknown":1}""");
+        Assert.Equal(
+            """{"username":"Ann","password":"NAN","email":"ann@example.org","EULAConfirm":true}""", parent.SaveToString());
     }
 
     [Fact]

@@ -59,7 +59,14 @@ public sealed class PlayTests
         Assert.InRange(beams.left.height, 2, 4.5f);
         Assert.Equal("hold-upper-biting-left", Hold());
 
+        // Only a shot of the player's ends by leaving a beam.
+        var passer = new SceneObject("Passer", new Body(), new SphereCollider { IsTrigger = true, Radius = 0.3f });
+        app.World.Scenes.Root.AddChild(passer).Transform.Position = beams.left.Transform.Position;
+        app.Step(3);
+        passer.At(0, 20);
+
         app.Wait(4.5);
+        Assert.False(passer.IsDestroyed);
         Assert.Equal((true, false), (beams.left.IsDestroyed, beams.right.IsDestroyed));
         Assert.Equal("hold-upper-biting-right", Hold());
         app.Wait(4);

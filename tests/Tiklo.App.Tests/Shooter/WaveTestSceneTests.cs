@@ -33,6 +33,18 @@ public sealed class WaveTestSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_spit_sign_and_the_tongue_sign_follow_each_other()
+    {
+        app.Press("Start");
+        app.MovePointer(new(0, 600));
+        foreach (var (seconds, sign) in new[] { (24, null), (2, "spit"), (5, "tongue"), (3, null) })
+        {
+            app.Wait(seconds);
+            Assert.Equal(sign, app.IsShown("Sign") ? app.Text("Announcement").Split(' ')[^1] : null);
+        }
+    }
+
+    [Fact]
     public void The_boss_roams_his_box_to_his_own_tune()
     {
         app.Press("Start");

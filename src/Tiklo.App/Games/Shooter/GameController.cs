@@ -1,3 +1,4 @@
+using Tiklo.App.Games.Shooter.Display;
 using Tiklo.App.Games.Shooter.Enemies;
 
 namespace Tiklo.App.Games.Shooter;
@@ -12,7 +13,7 @@ public sealed class GameController : Component
         Level3,
     }
 
-    public const float bitingWaitTime = 10, spitWaitTime = 5;
+    public const float bitingWaitTime = 10, spitWaitTime = 5, tongueWaitTime = 3;
 
     /// <summary>The depth at which everything flies.</summary>
     public const float SkyDepth = 1.2f;
@@ -104,8 +105,8 @@ public sealed class GameController : Component
             var column = randomNumber();
             var ship = Wave.IsInside ? monsters[Host.Random.Next(2)] : monster;
             Log.Debug($"SpawWaves waveNumer {(Wave.IsInside ? "2 or 5 " : "")}: {WaveNumer}");
-            ship.Spawn(new(column, spawnValues.Y, SkyDepth), Enemy.Tilt, control.enemyPool)
-                .Named(FormattableString.Invariant($"{ShipName}{column}"));
+            var spawnPosition = new Vector3(column, spawnValues.Y, SkyDepth);
+            ship.Spawn(spawnPosition, Enemy.Tilt, control.enemyPool).Named(FormattableString.Invariant($"{ShipName}{column}"));
             timer2 = 0;
             _isDone1 |= count == 2;
             if (count == TotalMonster)

@@ -1,5 +1,3 @@
-using Tiklo.App.Games.Shooter.Enemies;
-
 namespace Tiklo.App.Games.Shooter;
 
 /// <summary>The layers by which the shooter's objects know what has touched them.</summary>

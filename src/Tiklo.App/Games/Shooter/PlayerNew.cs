@@ -1,3 +1,4 @@
+using Tiklo.App.Games.Shooter.Display;
 using TikloSDK;
 
 namespace Tiklo.App.Games.Shooter;

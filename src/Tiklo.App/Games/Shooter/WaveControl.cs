@@ -3,6 +3,7 @@ using Tiklo.App.Backend;
 using Tiklo.App.Backend.Translation;
 using Tiklo.App.Brush;
 using Tiklo.App.Games.Reporting;
+using Tiklo.App.Games.Shooter.Display;
 using TikloSDK;
 
 namespace Tiklo.App.Games.Shooter;
@@ -75,7 +76,7 @@ public sealed class WaveControl : Component
     /// <summary>Reports wave <paramref name="j"/>, which has just ended, and announces the next one.</summary>
     public void NextWave(int j)
     {
-        uploadScore(Wave.Number(j));
+        uploadScore(Wave.Number(j).Placement);
         TeethNumber = new float[Wave.Segments];
         if (j == Waves.Length)
             return;
@@ -145,7 +146,8 @@ public sealed class WaveControl : Component
         }
     }
 
-    void uploadScore(Wave wave)
+    // Until the next wave is announced, the announced one is the one that has just ended.
+    void uploadScore(string pos)
     {
         Log.Debug($"length{TeethNumber.Length}");
         for (var segment = 0; segment < TeethNumber.Length; segment++)
@@ -154,8 +156,8 @@ public sealed class WaveControl : Component
             totalscore += seconds;
 
             // The boss holds the ship still, so there is no time to measure for the biting surfaces.
-            foreach (var tooth in wave.TeethOf(segment))
-                report.PostRow(tooth, wave.Placement, wave.IsBiting ? BitingRowSeconds : seconds);
+            foreach (var tooth in Announced.TeethOf(segment))
+                report.PostRow(tooth, pos, Bittingmode ? BitingRowSeconds : seconds);
             Log.Debug($"numer of data{segment}");
         }
     }

@@ -40,7 +40,7 @@ static class CatchParts
                 new Body2D { IsKinematic = true, FixedRotation = true },
                 new BoxCollider2D(2, 0.3f) { IsTrigger = true, Centre = new(0, -0.65f) },
                 new HT_DestroyOnContact(), anim, new HatReactions(anim, sparkle))
-        { Tag = HT_Explode.HatTag, Layer = HatLayer }.Holding(look, lid.At(0, 0.6f), sparkle);
+            .Tagged(HT_Explode.HatTag).OnLayer(HatLayer).Holding(look, lid.At(0, 0.6f), sparkle);
 
         void Squash(float amount) => look.Transform.LocalScale = new(1 + amount, 1 - amount, 1);
     }
@@ -54,10 +54,8 @@ static class CatchParts
         var fuse = new Particles("effects/sparkle") { Rate = 22, Life = 0.5f, Size = 0.4f, PlayWhenEnabled = true }
             .On("Fuse").With(new HT_SetParticleSortingLayer { sortingLayerName = "Foreground" }).At(0.33f, 0.58f);
         fuse.Colour = Theme.Sun;
-        var bomb = Falling("candy-bomb", BombLayer).Holding(fuse)
+        return Falling("candy-bomb", BombLayer).Tagged(HT_Score.BombTag).Holding(fuse)
             .With(new HT_Explode { explosion = new("Splat", Splat), effects = [fuse] });
-        bomb.Tag = HT_Score.BombTag;
-        return bomb;
     }
 
     static SceneObject Splat()

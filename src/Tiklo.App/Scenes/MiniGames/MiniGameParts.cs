@@ -9,11 +9,9 @@ namespace Tiklo.App.Scenes.MiniGames;
 /// <summary>What the small games have in common.</summary>
 static class MiniGameParts
 {
-    public static void GoHome() => Glob.LoadThroughLoading(SceneName.Main);
-
     public static Button WayBack()
     {
-        var button = BackButton(GoHome);
+        var button = BackButton(() => Glob.LoadThroughLoading(SceneName.Main));
         button.Shortcut = Key.Escape;
         return button;
     }
@@ -22,7 +20,7 @@ static class MiniGameParts
     public static SceneObject FlatCamera(float halfHeight, float x, float y) =>
         new SceneObject("Main Camera",
             new Camera { Orthographic = true, HalfHeight = halfHeight }, new ControllingCameraAspectScript())
-        { Tag = Camera.MainTag }.At(x, y, -10);
+            .Tagged(Camera.MainTag).At(x, y, -10);
 
     /// <summary>A backdrop that lets presses through to the world before it.</summary>
     public static SceneObject Scenery(Picture picture)
@@ -38,8 +36,6 @@ static class MiniGameParts
     public static AudioSource Music(string name) =>
         new AudioSource($"music/{name}") { Loop = true, PlayWhenEnabled = true, Volume = 0.6f }.On("Music");
 
-    public static AudioSource SoundWhenShown(string effect) => new($"effects/{effect}") { PlayWhenEnabled = true };
-
     /// <summary>A cream plate with a picture and a live text.</summary>
     public static SceneObject Plate(Picture picture, Text text) =>
         Row(Art(picture, 76), text).Spaced(Theme.SmallGap)
@@ -49,16 +45,4 @@ static class MiniGameParts
     public static SceneObject Prize(Picture picture, float size) => Area("Prize", size, size,
         Art("rewards/burst", size * 1.5f).With(new SelfRotation { rotateSpeed = -20 }),
         Art(picture, size).With(new Bob { Height = 5 }));
-
-    public static Particles Confetti() => new Particles("effects/confetti")
-    {
-        Burst = 70,
-        Life = 2.6f,
-        Size = 44,
-        Speed = 900,
-        Gravity = 420,
-        Spin = 300,
-        Colours = Theme.Confetti,
-        PlayWhenEnabled = true,
-    }.On("Confetti");
 }

@@ -1,5 +1,5 @@
 using Tiklo.App.Games.Session;
-using Tiklo.App.Records.Teeth;
+using Tiklo.App.Records.LastSession;
 using Tiklo.App.Scenes.Look;
 using static Tiklo.App.Scenes.Look.Ui;
 using static Tiklo.App.Scenes.Records.RecordWidgets;

@@ -39,7 +39,7 @@ static class CandyKing
         };
 
         // Each beam gives out shortly before the shots turn away from it.
-        return new SceneObject("Boss", flight, new PlayerBinder(), face, Effects.Sound("boss"))
+        return new SceneObject("Boss", flight, new PlayerBinder(), face, Ui.SoundWhenShown("boss"))
             .Holding(figure, Marker(side: 1, hp: 24, player, face, out var left))
             .Holding(Marker(side: -1, hp: 36, player, face, out var right))
             .With(new BeamController { left = left, right = right });

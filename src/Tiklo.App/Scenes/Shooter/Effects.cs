@@ -23,7 +23,7 @@ static class Effects
         .Holding(Cloud(1.5f, 0.45f)));
 
     public static readonly Template Farewell = new("Farewell", () => Effect(2.2f, Spray("effects/confetti", 70, 0.36f, 6, 2))
-        .Holding(Cloud(4.6f, 0.9f)).With(Sound("bonus")));
+        .Holding(Cloud(4.6f, 0.9f)).With(Ui.SoundWhenShown("bonus")));
 
     /// <summary>A coin that floats to the score.</summary>
     public static Template Coin(Vector3 score) => new("AddPoint", () =>
@@ -33,8 +33,6 @@ static class Effects
             coin.Scaled(Ease.Spring(t * 6) * (1 - 0.4f * t)).Colour = Colour.White.Faded(Scalars.Clamp01(4 * (1 - t))));
         return coin.With(new PointMove { Target1 = score }, new Animator { ["Flying"] = flight });
     });
-
-    public static AudioSource Sound(string name) => new($"effects/{name}") { PlayWhenEnabled = true };
 
     /// <summary>Shows one of the pool's effects at a place.</summary>
     public static void FromPool(Template effect, Vector3 position) =>

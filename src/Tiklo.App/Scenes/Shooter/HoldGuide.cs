@@ -1,4 +1,4 @@
-using Tiklo.App.Games.Shooter;
+using Tiklo.App.Games.Shooter.Display;
 using Tiklo.App.Scenes.Look;
 using static Tiklo.App.Scenes.Look.Ui;
 

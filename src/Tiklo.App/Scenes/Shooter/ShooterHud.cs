@@ -1,5 +1,5 @@
 using Tiklo.App.Brush;
-using Tiklo.App.Games.Shooter;
+using Tiklo.App.Games.Shooter.Display;
 using Tiklo.App.Scenes.Look;
 using Tiklo.App.Scenes.Mouth;
 using static Tiklo.App.Scenes.Look.Ui;
@@ -36,15 +36,10 @@ sealed class ShooterHud
         var reports = Column(Reports.Object).At(SideX, SideTop - 350);
         (reports.MinSize, reports.Alignment) = (new(SideWidth, 700), Alignment.Top);
 
-        var words = Readout("Announcement", Theme.Heading with { Size = 56 }, 800, height: 220);
-        var sign = Box(Theme.Card with { Colour = Theme.Sun, Lip = 10 }, 880, 270).Named("Sign").At(0, 330)
-            .With(new EaseIn { From = 0.4f, Seconds = 0.35f }, Effects.Sound("wave")).Holding(words.At(0, 5)).Hidden();
-        Sign = new(sign, words);
-
         var cards = Page("Cards", score, teeth, Guide.Reminder.At(-SideX, -330), reports);
         var curtain = Dim().Named("Choosing level");
         (Cards, Curtain) = (Visibility.Of(cards.Hidden()), Visibility.Of(curtain));
-        Object = Sheet("Hud", 1, mouth.Root, camera, cards, Guide.Object, sign, curtain, BrushRotation.At(0, 510));
+        Object = Sheet("Hud", 1, mouth.Root, camera, cards, Guide.Object, Sign.Panel, curtain, BrushRotation.At(0, 510));
         BrushRotation.Object.SetActive(Log.Verbose);
     }
 
@@ -54,7 +49,7 @@ sealed class ShooterHud
     /// <summary>Covers the sky until the level is known.</summary>
     public Visibility Curtain { get; }
 
-    public SignBoard Sign { get; }
+    public SignBoard Sign { get; } = BuildSign();
     public ArchIndicator TeethIndicator { get; }
     public HoldGuide Guide { get; } = new();
     public ReportCard Reports { get; } = new();
@@ -64,4 +59,12 @@ sealed class ShooterHud
 
     /// <summary>For developers: it shows only while the log is verbose.</summary>
     public Text BrushRotation { get; } = Readout("BrushRotation", Theme.Caption with { Colour = Theme.White }, 900);
+
+    public static SignBoard BuildSign()
+    {
+        var words = Readout("Announcement", Theme.Heading with { Size = 56 }, 800, height: 220);
+        var panel = Box(Theme.Card with { Colour = Theme.Sun, Lip = 10 }, 880, 270).Named("Sign").At(0, 330)
+            .With(new EaseIn { From = 0.4f, Seconds = 0.35f }, SoundWhenShown("wave")).Holding(words.At(0, 5)).Hidden();
+        return new(panel, words);
+    }
 }

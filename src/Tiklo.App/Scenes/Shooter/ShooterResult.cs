@@ -20,8 +20,7 @@ sealed class ShooterResult
             .Spaced(Theme.SmallGap).Framed(Theme.Well, Theme.Gap, Theme.SmallGap);
         panel = WinningPanel.Build("Winning", Praise, YourScore, target, PrimaryButton("Home", goHome, 420, "home"));
         Title = panel.Object.AllBelow<Text>().First(text => text.Value == Praise);
-        var arrival = new AnimationState(0.01f, _ => { }) { Finished = shown + AwardStars };
-        panel.Object.With(Effects.Sound("win"), new Animator { ["Arriving"] = arrival });
+        panel.Object.With(SoundWhenShown("win"), new WhenShown(shown + AwardStars));
     }
 
     public SceneObject Object => panel.Object;

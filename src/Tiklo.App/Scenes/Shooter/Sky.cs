@@ -23,7 +23,7 @@ static class Sky
     {
         sky = new SpriteRenderer(Pictures[0], Width, Height) { Order = -10 }.On("Sky").At(0, 0, 40).With(new Background());
         var camera = new Camera { Orthographic = true, HalfHeight = Height / 2 }.On("Main Camera").At(0, 0, 20).Turned(0, 180, 0);
-        camera.Object.Tag = Engine.Drawing.Camera.MainTag;
+        camera.Object.Tagged(Engine.Drawing.Camera.MainTag);
         return camera.Holding(sky);
     }
 
@@ -36,16 +36,4 @@ static class Sky
     /// <summary>A sprite that bobs and blinks.</summary>
     public static SpriteRenderer Figure(Picture picture, float size, int order) =>
         Sprite(picture, size, order).With(new Blink(), new Bob { Height = size * 0.025f, Squash = 0.03f, Seconds = 1.4f });
-
-    public static SceneObject OnLayer(this SceneObject subject, string layer)
-    {
-        subject.Layer = layer;
-        return subject;
-    }
-
-    public static SceneObject Tagged(this SceneObject subject, string tag)
-    {
-        subject.Tag = tag;
-        return subject;
-    }
 }

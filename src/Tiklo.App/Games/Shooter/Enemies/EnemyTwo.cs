@@ -1,9 +1,8 @@
 using Tiklo.App.Games.Shooter.Display;
-using Tiklo.App.Games.Shooter.Pooling;
 
 namespace Tiklo.App.Games.Shooter.Enemies;
 
-/// <summary>A ship that drifts out of its column as it comes down, and shoots back.</summary>
+/// <summary>A ship that drifts out of its column and shoots back. It both scores and counts when its bar is empty.</summary>
 public sealed class EnemyTwo : Component
 {
     const float LifeSeconds = 9, FirstShotSeconds = 0.6f, DriftRate = 0.1f, BankDegrees = 40;
@@ -16,12 +15,8 @@ public sealed class EnemyTwo : Component
     public required shake camera;
     public int hp = 10, point = 100;
 
-    int currentHP;
     Vector3 Newpos;
     bool _isright;
-
-    // A ship lasts to the end of the frame, in which more shots may reach it.
-    bool IsBeaten => bar.IsEmpty || currentHP <= 0;
 
     public void Die() => Object.Destroy();
 
@@ -34,7 +29,7 @@ public sealed class EnemyTwo : Component
     protected override void OnEnabled()
     {
         Delay(LifeSeconds, Die);
-        currentHP = hp;
+        bar.currentHP = hp;
         StartRoutine(Shoot());
 
         // Both ends are left out, so that it never drifts beyond the player's reach.
@@ -52,11 +47,9 @@ public sealed class EnemyTwo : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (IsBeaten || Bullet.Of(other) is not { } shot)
+        if (!bar.TakeHit(other))
             return;
 
-        currentHP -= shot.power;
-        bar.LoseSegment();
         if (bar.IsEmpty)
         {
             Manager.current!.AddPoint(point);
@@ -64,14 +57,13 @@ public sealed class EnemyTwo : Component
             tally.Count(Object);
         }
 
-        ObjectPool.current!.PoolObject(shot.Object);
-        if (currentHP <= 0)
+        if (bar.HasNoHitPoints)
         {
             camera.ShakeCamera(0.05f, 0.3f);
             Explode();
         }
 
-        if (IsBeaten)
+        if (bar.IsBeaten)
             Die();
     }
 

@@ -1,19 +1,11 @@
 namespace Tiklo.App.Games.Shooter.Pooling;
 
 /// <summary>Clears an effect away when it has played: back to the pool if it came from there.</summary>
-public sealed class Explosion : Component
+public sealed class Explosion() : ShortLived(1)
 {
-    public float lifeTime = 1;
-
-    Routine? dying;
-
-    public void Die()
+    public override void Die()
     {
         if (!ObjectPool.current!.PoolObject(Object))
-            Object.Destroy();
+            base.Die();
     }
-
-    protected override void OnEnabled() => dying = Delay(lifeTime, Die);
-
-    protected override void OnDisabled() => dying?.Stop();
 }

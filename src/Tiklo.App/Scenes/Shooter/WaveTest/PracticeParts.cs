@@ -60,7 +60,8 @@ static class PracticeParts
 
         static SceneObject Glitter()
         {
-            var glitter = new SceneObject("Glitter", Effects.Spray("effects/sparkle", 10, 0.5f, 3, 0.6f), Effects.Sound("coin"));
+            var glitter = new SceneObject("Glitter", Effects.Spray("effects/sparkle", 10, 0.5f, 3, 0.6f))
+                .With(Ui.SoundWhenShown("coin"));
             return glitter.With(new Animator { ["Glittering"] = new(0.7f, _ => { }) { Finished = glitter.Hide } });
         }
     }

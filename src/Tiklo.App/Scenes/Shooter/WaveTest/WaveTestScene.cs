@@ -27,7 +27,9 @@ static class WaveTestScene
         var sender = new TestShooting { Waves = extras };
         var bosses = new BossStateManager { boss = PracticeParts.Boss(tune, bossTune), startDelay = 25 };
         var player = PracticeParts.Ship(crash);
-        var arena = new SceneObject("Arena").Holding(player, PracticeParts.Bonuses(), bosses.On("Bosses").At(0, 5)).Hidden();
+        var signs = new ClosingSigns { Sign = ShooterHud.BuildSign(), emitter = emitter };
+        var arena = new SceneObject("Arena", signs)
+            .Holding(player, PracticeParts.Bonuses(), bosses.On("Bosses").At(0, 5)).Hidden();
 
         var guide = new WaveUIController
         {
@@ -68,6 +70,7 @@ static class WaveTestScene
                     Button("Slope", extras[2].Hide + (Action)sender.Wave3on, Width),
                     Button("Boss", bosses.StageEnd + (Action)bosses.StageTrigger, Width),
                     DangerButton("Stop", bosses.StageEnd + (Action)manager.GameOver, Width)),
+                signs.Sign.Panel,
                 manager.titleObject,
                 BackButton(exits.SureClick)));
     }

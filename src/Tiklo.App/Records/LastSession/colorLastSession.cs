@@ -1,4 +1,6 @@
-namespace Tiklo.App.Records.Teeth;
+using Tiklo.App.Records.Teeth;
+
+namespace Tiklo.App.Records.LastSession;
 
 /// <summary>Shows the last session's record.</summary>
 public sealed class colorLastSession : RecordView

@@ -1,7 +1,7 @@
 using Tiklo.App.Shell.Cameras;
 using Tiklo.App.Shell.Utilities;
 
-namespace Tiklo.App.Tests.MiniGames;
+namespace Tiklo.App.Tests.Playground;
 
 public sealed class PlaygroundTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Tiklo.App.Shell.Utilities;
 using static Tiklo.App.Scenes.Look.Ui;
 using static Tiklo.App.Scenes.MiniGames.MiniGameParts;
 
-namespace Tiklo.App.Scenes.MiniGames;
+namespace Tiklo.App.Scenes.Playground;
 
 /// <summary>For developers: a map to pan and zoom, with the small general-purpose components at work on it.</summary>
 static class PlaygroundScene

@@ -1,4 +1,4 @@
-namespace Tiklo.App.Games.Shooter;
+namespace Tiklo.App.Games.Shooter.Display;
 
 /// <summary>A small model of both jaws, which turns the surface to brush towards the child.</summary>
 public sealed record ArchIndicator(SceneObject Model, SceneObject UpperRow, SceneObject LowerRow)

@@ -1,6 +1,4 @@
-using Tiklo.App.Games.Shooter.Display;
-
-namespace Tiklo.App.Games.Shooter;
+namespace Tiklo.App.Games.Shooter.Display;
 
 /// <summary>The pictures of how to hold the brush. Step n, from 0 to 5, is the hold of wave n + 1.</summary>
 public sealed record Tutorial(Animator Animator, TimeDisappear Overlay)

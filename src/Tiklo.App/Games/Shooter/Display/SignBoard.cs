@@ -1,4 +1,4 @@
-namespace Tiklo.App.Games.Shooter;
+namespace Tiklo.App.Games.Shooter.Display;
 
 /// <summary>The panel that announces each wave.</summary>
 public sealed record SignBoard(SceneObject Panel, Text Words)

@@ -1,6 +1,7 @@
 using Tiklo.App.Games.Session;
+using Tiklo.App.Records.Teeth;
 
-namespace Tiklo.App.Records.Teeth;
+namespace Tiklo.App.Records.LastSession;
 
 /// <summary>Holds the record of the last finished monster game, which is kept on this device.</summary>
 public sealed class lastbrush : DayRecordView
