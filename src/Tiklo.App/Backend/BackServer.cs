@@ -13,6 +13,7 @@ public sealed partial class BackServer : Component
     static BackServer? _myServer;
 
     string serverAddress = "", serverAddressMessage = "";
+    int audience;
 
     public static BackServer GetInstance() => _myServer!;
 
@@ -37,6 +38,9 @@ public sealed partial class BackServer : Component
     /// <summary>A select that does nothing until it is started as a routine.</summary>
     public IEnumerator<Wait> SelectRoutine(string operating, RequestBody value, Action<RequestResult>? done = null) =>
         Request(Kind.Select, operating, value, done);
+
+    /// <summary>The requests under way raise no event: most replies do not say whose they are, and who asked has left.</summary>
+    public void DropAwaitedEvents() => audience++;
 
     protected override void OnCreated()
     {
@@ -65,6 +69,7 @@ public sealed partial class BackServer : Component
         }
 
         var address = (key is "selectMessage" or "updateMessage" ? serverAddressMessage : serverAddress) + path;
+        var askedFor = audience;
         var post = Host.Http.PostForm(address, body.Fields);
         Log.Debug(address);
         yield return Wait.For(post);
@@ -75,7 +80,8 @@ public sealed partial class BackServer : Component
         if (reply.Succeeded)
         {
             Log.Debug(loggable);
-            Deliver(key, () => Dispatch(kind, key, body, reply.Text));
+            if (askedFor == audience)
+                Deliver(key, () => Dispatch(kind, key, body, reply.Text));
         }
         else
             Log.Warning(reply.Status == 0 ? $"{address}:{loggable}" : $"{address}:{reply.Status} {loggable}");

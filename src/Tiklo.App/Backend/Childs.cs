@@ -28,7 +28,7 @@ public sealed partial class Childs : Component
 
     /// <summary>Where the row shows the name: a card has a text, the parental centre a field.</summary>
     public InputField? nameInput;
-    public Text? nameText;
+    public Text? nameField;
 
     int gold, silverMedal, goldMedal, diamond;
 
@@ -42,7 +42,7 @@ public sealed partial class Childs : Component
         if (tage == NameInField && nameInput is { IsFocused: false })
             nameInput.Value = tikloerName;
         else if (tage == NameInText)
-            nameText?.Value = tikloerName;
+            nameField?.Value = tikloerName;
         else if (tage == LogOnly)
             Log.Debug($"{Object.Parent?.Name}()()()()()()()()");
     }

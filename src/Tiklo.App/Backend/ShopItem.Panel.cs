@@ -7,8 +7,6 @@ namespace Tiklo.App.Backend;
 // Opening and closing the shop, its two pages and its message box.
 public sealed partial class ShopItem() : MessageBoxOwner(firstCount: 200, laterCount: 300, fontSize: 54)
 {
-    const float MascotSize = 300;
-
     /// <summary>The main scene's shop, handed over each time that scene is built.</summary>
     public ShopView View { get; set; } = null!;
 
@@ -48,7 +46,7 @@ public sealed partial class ShopItem() : MessageBoxOwner(firstCount: 200, laterC
     }
 
     /// <param name="page">1 for the heroes, anything else for the toothbrushes.</param>
-    public void ChangeItemPage(int page) => View.Pages.Show(heroes: page == 1);
+    public void ChangeItemPage(int page) => View.itembar.Show(heroes: page == 1);
 
     protected override void OnGui(Gui gui)
     {
@@ -56,7 +54,6 @@ public sealed partial class ShopItem() : MessageBoxOwner(firstCount: 200, laterC
         if (!isError)
             return;
 
-        gui.Picture(Rect.Around(BoxArea.Centre - new Vector2(0, 230), new(MascotSize)), "brand/mascot-sorry");
         gui.Label(Rect.Around(BoxArea.Centre + new Vector2(0, 170), new(800, 100)), TTABLE.Show("Brush your teeth to earn more!"),
             new(40, Colour.White), Alignment.Centre);
     }

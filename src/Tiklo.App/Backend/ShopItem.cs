@@ -27,6 +27,7 @@ public sealed partial class ShopItem
     public bool _fromMain;
 
     string? awaitedFor, loadedFor;
+    int latestRequest;
 
     /// <summary>The inventory that the shop asked for has arrived.</summary>
     public event Action? LoadedForShop;
@@ -43,14 +44,15 @@ public sealed partial class ShopItem
 
     /// <summary>Forgets the inventory in memory and asks for this child's.</summary>
     /// <param name="fromMain">See <see cref="_fromMain"/>.</param>
-    /// <param name="failed">Called when no inventory came and none has been asked for another child since.</param>
+    /// <param name="failed">Called when no inventory came and none has been asked for since.</param>
     public void Load(string childId, bool fromMain, Action? failed = null)
     {
         (t_TikloId, t_UserGold, t_Toothbrush, t_Avatar) = (childId, "", "", "");
         (_fromMain, awaitedFor, loadedFor) = (fromMain, childId, null);
+        var request = ++latestRequest;
         BackServer.GetInstance().PostTo_SelectInfo("selectShopInfo", RequestBody.ForChild(childId), _ =>
         {
-            if (awaitedFor != childId)
+            if (request != latestRequest || awaitedFor is null)
                 return;
 
             awaitedFor = null;
@@ -58,7 +60,7 @@ public sealed partial class ShopItem
         });
     }
 
-    /// <summary>Loads the child's inventory for a game, unless it is here or on its way.</summary>
+    /// <summary>Loads the child's inventory without opening the shop, unless it is here or on its way.</summary>
     public void EnsureLoaded(string childId)
     {
         if (!IsLoadedFor(childId) && awaitedFor != childId)

@@ -13,7 +13,7 @@ static class FamilySteps
     {
         /// <summary>The names on the main screen's cards, top to bottom.</summary>
         public List<string> Cards =>
-            UserInfoManager.GetInstance().mainFrame!.ContentChildList.Rows().ConvertAll(card => card.nameText!.Value);
+            UserInfoManager.GetInstance().mainFrame!.ContentChildList.Rows().ConvertAll(card => card.nameField!.Value);
 
         public List<Childs> Rows => UserInfoManager.GetInstance().ContentChildList.Rows();
 

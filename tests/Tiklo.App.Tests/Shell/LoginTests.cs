@@ -1,5 +1,7 @@
 using Tiklo.App.Backend;
+using Tiklo.App.Backend.Replies;
 using Tiklo.App.Shell.Accounts;
+using Tiklo.App.Shell.Letters;
 
 namespace Tiklo.App.Tests.Shell;
 
@@ -16,7 +18,10 @@ public class LoginTests
         app.ReadBox("Please tick to agree");
         Assert.Empty(app.Http.Posted);
 
-        app.Go("Read", "I agree");
+        app.Go("Read");
+        Assert.False(app.CanPress("OK"));
+        app.Go("I agree", "OK");
+        Assert.True(app.Find<LoginTest>().UsePrivay_toggle.IsOn);
         app.LogIn(password: "wrong4two");
         app.ReadBox("Password is wrong");
         Assert.Equal("", RememberedAccount.Account);
@@ -61,6 +66,38 @@ public class LoginTests
         app.LogIn(OtherAccount);
         Assert.Equal("Noa", Assert.Single(app.Rows).tikloerName);
         Assert.Equal(["Noa"], app.Cards);
+    }
+
+    [Fact]
+    public void What_comes_late_for_one_parent_is_not_shown_to_the_next()
+    {
+        using var app = TestApp.Start();
+        app.Service.Register(TestApp.Account);
+        app.Service.Register(OtherAccount, new TestChild("Noa"));
+        var late = new Dictionary<string, HttpReply>
+        {
+            ["selectMessage"] = new(200, """{"advice_info":[{"t_advice_id":1,"t_advice":"Private","t_status":"0"}]}"""),
+            ["selectChildsInfo"] = new(200, ReplyWords.NoChildren),
+            ["t_feedback_info"] = FamilySteps.NoAnswer,
+        }.ToDictionary(each => PathOf(each.Key), each => each.Value);
+        var gate = new TaskCompletionSource();
+        app.Http.Intercept = form => late.Keys.FirstOrDefault(form.Url.EndsWith) is { } path
+            ? gate.Task.ContinueWith(_ => late[path], TaskContinuationOptions.ExecuteSynchronously)
+            : null;
+        app.LogIn();
+        app.Go("Parents", "Feedback");
+        app.Type("What do you like, and what could be better?", "Private");
+        app.Go("Send", "Log out");
+
+        app.Http.Intercept = null;
+        app.LogIn(OtherAccount);
+        gate.SetResult();
+        app.Settle();
+        Assert.Equal(["Noa"], app.Cards);
+        Assert.Empty(app.All<Msgses>());
+        Assert.Equal("", app.Find<SendtoServicer>().inputfield.Text);
+
+        static string PathOf(string key) => Endpoints.selectAddress.GetValueOrDefault(key) ?? Endpoints.insertAddress[key];
     }
 
     [Fact]

@@ -118,6 +118,17 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("70", app.Text("ShopGold"));
     }
 
+    [Fact]
+    public void A_shop_entered_while_its_button_still_waits_for_the_gold_says_when_none_comes()
+    {
+        var reply = new TaskCompletionSource<HttpReply>();
+        AnswerTheSelectWith(reply.Task);
+        app.Go("Mia", "Shop");
+        reply.SetResult(FamilySteps.NoAnswer);
+        app.Settle();
+        Assert.True(app.Shows("The shop cannot open"));
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_purchase_outlasts_a_quit_with_the_shop_open(bool postGetsThrough)
     {

@@ -19,6 +19,8 @@ public sealed class ShoppingTripTests
         app.Http.Intercept = _ => Task.FromResult(new HttpReply(0, "no connection"));
         app.Press("Back");
         app.Http.Intercept = null;
+        app.Step();
+        Assert.Equal("40", app.Text("Gold to spend"));
         app.Press("Back");
         Assert.Equal(1, WinTheCastleGame(app));
 
@@ -63,8 +65,10 @@ public sealed class ShoppingTripTests
     {
         app.Press(TestApp.ChildName);
         app.Settle();
+        var promised = app.Text("Gold to spend");
         app.Press("Shop");
         app.Settle();
+        Assert.Equal(promised, app.Text("ShopGold"));
     }
 
     static void BuyAndEquip(TestApp app, string ware, string? tab = null)

@@ -12,6 +12,7 @@ public class SignUpTests
         using var app = TestApp.Start();
         app.Service.Register(OtherNumber);
         app.Go("Sign up");
+        Assert.False(app.CanPress("Send"));
         app.Type("Phone number", OtherNumber);
         app.Go("Send");
         app.ReadBox("Account already exists!");
@@ -67,6 +68,18 @@ public class SignUpTests
         app.Http.Intercept = null;
         app.Go("Sign up");
         Assert.True(app.CanPress("Add Tikloer"));
+    }
+
+    [Fact]
+    public void A_parent_who_will_not_be_remembered_can_read_the_agreement_sign_up_and_leave_no_password()
+    {
+        using var app = TestApp.Start();
+        app.Press("Remember me");
+        app.FillInSignUp();
+        app.Go("Agree", "Read", "I agree", "OK", "Sign up");
+
+        Assert.True(app.CanPress("Add Tikloer"));
+        Assert.Equal((TestApp.Account, ""), (RememberedAccount.Account, RememberedAccount.Password));
     }
 
     [Fact]

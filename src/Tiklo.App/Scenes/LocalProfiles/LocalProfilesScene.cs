@@ -3,6 +3,7 @@ using Tiklo.App.Games;
 using Tiklo.App.Games.Castle.Display;
 using Tiklo.App.Games.Session;
 using Tiklo.App.Scenes.Look;
+using Tiklo.App.Shell.GameEntries;
 using Tiklo.App.Shell.LocalProfiles;
 using static Tiklo.App.Scenes.Look.Ui;
 
@@ -21,6 +22,7 @@ static class LocalProfilesScene
             children = Value("Children"),
             player = Value("Player"),
         };
+        var castle = new StartSceneButton();
         var signUp = ProfileForms.SignUp(data);
         var addChild = ProfileForms.AddChild(data, out var openAddChild);
         var selection = PlayerSelection.Build(hub, data, openAddChild);
@@ -34,7 +36,8 @@ static class LocalProfilesScene
                     Line("avatars/parent-1", "Parent", summary.parent, Button("Sign up", signUp.MakeVisible, 400)),
                     Line("avatars/child-3", "Children", summary.children, Button("Add a Tikloer", openAddChild, 400)),
                     Line("avatars/guest", "Player", summary.player,
-                        PrimaryButton("Choose a player", () => hub.MakeWindowVisible(PlayerSelectionWindowScript.ID), 400))),
+                        PrimaryButton("Choose a player", () => hub.MakeWindowVisible(PlayerSelectionWindowScript.ID), 400)),
+                    ColouredButton("Tooth Castle", Theme.Sun, Theme.Navy, 460, "play").Does(castle.changeScene).With(castle)),
                 selection, signUp, addChild, ProfileForms.Agreement(data),
                 BackButton(() => Glob.LoadThroughLoading(SceneName.Main))));
     }

@@ -1,4 +1,5 @@
 namespace Tiklo.App.Shell.Accounts;
 
 /// <summary>Where the parental centre shows who is logged in.</summary>
-public sealed record ParentView(Image Avatar, InputField Name, Text Account);
+/// <param name="textfield">The parent's name.</param>
+public sealed record ParentView(Image Avatar, InputField textfield, Text Account);

@@ -92,8 +92,8 @@ public sealed partial class UserInfoManager
         var view = UIManager.GetInstance().parent;
         view.Avatar.ShowAvatar(Avatars.Parents, headIndex);
         view.Account.Value = userAccount;
-        if (!view.Name.IsFocused)
-            view.Name.Value = userName;
+        if (!view.textfield.IsFocused)
+            view.textfield.Value = userName;
     }
 
     void AskForChildren() => Server.PostTo_SelectInfo("selectChildsInfo", [("t_tikloer_parent_id", userId)]);
@@ -126,36 +126,5 @@ public sealed partial class UserInfoManager
         child.SaveToLocal();
         tikloerIdName.TryAdd(child.tikloerId, child.tikloerName);
         childFriendName.TryAdd(child.tikloerId, child.tikloerName);
-    }
-
-    public sealed record ChildsList(List<ChildsInfo>? childs);
-
-    public sealed record ChildsInfo(
-        string? t_tikloer_parent_id, string? t_tikloer_id, string? t_tikloer_name, int t_tikloer_age, string? t_tikloer_birthday,
-        string? t_tikloer_gender, int t_use_hand_habit, string? t_tikloer_habit_id, int t_tikloer_flower, int t_total_point,
-        int t_count_sbb, int t_count_xyx, int t_count_all, int t_tikloer_headindex,
-        int t_tikloer_gold, int t_tikloer_slivermedal, int t_tikloer_goldmedal, int t_tikloer_diamond)
-    {
-        public Childs ToRecord() => new()
-        {
-            parentId = t_tikloer_parent_id ?? "",
-            tikloerId = ReplyJson.Required(t_tikloer_id),
-            tikloerbirth = t_tikloer_birthday ?? "",
-            tikloerName = t_tikloer_name ?? "",
-            tikloerage = t_tikloer_age,
-            tikloerSex = t_tikloer_gender ?? Childs.Boy,
-            tikloerUseHand = t_use_hand_habit,
-            habitId = t_tikloer_habit_id ?? "",
-            flowerCount = t_tikloer_flower,
-            totalScore = t_total_point,
-            gameCountSBB = t_count_sbb,
-            gameCountXYX = t_count_xyx,
-            gameCountALL = t_count_all,
-            tikloerHeadIndex = t_tikloer_headindex,
-            Gold = t_tikloer_gold,
-            SilverMedal = t_tikloer_slivermedal,
-            GoldMedal = t_tikloer_goldmedal,
-            Diamond = t_tikloer_diamond,
-        };
     }
 }

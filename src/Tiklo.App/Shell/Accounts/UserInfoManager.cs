@@ -15,9 +15,6 @@ public sealed partial class UserInfoManager : Component
 
     static UserInfoManager? instance;
 
-    public ChangeScene? cs;
-    public Text? dentist_name;
-
     /// <summary>1 once a brushing game has been entered, which lifts the gates on later entries.</summary>
     public int GamePlayed;
 
@@ -86,6 +83,7 @@ public sealed partial class UserInfoManager : Component
         (userStatus, userFlowerCount, headIndex, loggedOut, playsAsGuest) = (0, 0, 0, true, false);
         userId = userName = userAccount = userPassward = userContactId = FamilyAccount = "";
         friendsInfo = ParentFriendLisetIds = parentFriendsName = childFriendIds = "";
+        Server.DropAwaitedEvents();
         tikloerIdName.Clear();
         childFriendName.Clear();
         onclicktwo.Select(new());
@@ -128,31 +126,6 @@ public sealed partial class UserInfoManager : Component
         Server.PostTo_SelectInfo("selectMessage", RequestBody.ForAccount(userAccount));
     }
 
-    public void GetFriendsPendingBack(string? reply)
-    {
-        if (reply is null or ReplyWords.NothingPending || !IsLoggedIn)
-            return;
-
-        if (reply.Split(' ') is [_, var dentist, _, ..])
-        {
-            dentist_name?.Value = dentist;
-            cs?.PopPendings();
-        }
-        else
-            Log.Debug("no pendings yet now");
-    }
-
-    public void acceptPending() =>
-        Server.PostTo_SelectInfo("selectYes", RequestBody.ForAccount(userAccount), UIManager.GetInstance().notice.TellIfFailed);
-
-    public void GetResponseForAdd(string reply) => cs?.ClosePending();
-
-    public void declinePending()
-    {
-        Server.PostTo_SelectInfo("selectNo", RequestBody.ForAccount(userAccount));
-        cs?.ClosePending();
-    }
-
     protected override void OnCreated()
     {
         if (instance is not { IsDestroyed: false })
@@ -191,8 +164,4 @@ public sealed partial class UserInfoManager : Component
         else if (accountRepeats <= MostAccountRepeats)
             Delay(1, PostAccountRequest);
     }
-
-    public sealed record UserInfo(
-        string? t_parent_id, string? t_parent_name, string? t_user_account, string? t_user_password, string? t_contact_info_id,
-        int t_red_flower, string? t_parent_friends, int t_parent_head_index);
 }

@@ -13,6 +13,10 @@ public sealed partial class message
 
     bool awaitsService;
 
+    bool isPsd => AccountRules.Password.IsMatch(inputpsd.Value);
+
+    bool isAgree => Agreementon.IsOn;
+
     public void Checkem() => Passes(EmailFlaw);
 
     public void Checkpsd() => Passes(PasswordFlaw((backFlag == SignUp ? inputpsd : newPassword).Value));
@@ -65,8 +69,7 @@ public sealed partial class message
     string? EmailFlaw =>
         Email.Value.Length == 0 || AccountRules.Email.IsMatch(Email.Value) ? null : "Please enter the correct email address";
 
-    string? SignUpFlaw => PasswordFlaw(inputpsd.Value) is not null ? "Invalid Password！"
-        : EmailFlaw ?? (Agreementon.IsOn ? null : "Please confirm Agreement!");
+    string? SignUpFlaw => !isPsd ? "Invalid Password！" : EmailFlaw ?? (isAgree ? null : "Please confirm Agreement!");
 
     string? CodeFlaw(int flow) => isPassed && backFlag == flow ? null : "Verification code is wrong";
 
@@ -89,7 +92,7 @@ public sealed partial class message
                 return;
 
             (succedmsg, issucced, isError, frameCount) = (TTABLE.Show(goodNews), true, false, BoxFrames);
-            RememberedAccount.Remember(account, password);
+            RememberedAccount.Remember(account, LoginTest.GetInstance().remember.IsOn ? password : null);
             Begin(backFlag);
             goOn();
         };

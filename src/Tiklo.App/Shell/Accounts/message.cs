@@ -29,24 +29,30 @@ public sealed partial class message() : MessageBoxOwner(BoxFrames, BoxFrames, fo
 
     PhoneForm Form => backFlag == SignUp ? signUpForm : recoveryForm;
 
-    bool canclick => !Form.Resend.clicked;
+    bool canclick => !Form.getchecknum.clicked;
 
     static bool IsJapanese => SystemLanguage.Number == LanguageNumber.Japanese;
+    static ISmsService smsService => Host.Sms;
+
     static BackServer Server => BackServer.GetInstance();
 
     /// <summary>Starts a flow with empty forms. Nothing that was confirmed before counts for it.</summary>
     public void Begin(int flag)
     {
         (backFlag, phone, isPassed) = (flag, "", false);
-        foreach (var field in new[] { Form.Phone, Form.Code, inputpsd, inputsubpsd, Email, tiklocode, newPassword })
+        foreach (var field in new[] { Form.phonenum, Form.checknum, inputpsd, inputsubpsd, Email, tiklocode, newPassword })
             field.Value = "";
         Agreementon.IsOn = false;
         clear();
+        activatethesendbutton();
     }
+
+    /// <summary>Lets a code be asked for once there is a number to send it to.</summary>
+    public void activatethesendbutton() => Form.getchecknum.send.Interactable = canclick && Form.phonenum.Value.Length > 0;
 
     public void ChooseCountry(Country country)
     {
-        signUpForm.Flag.Picture = recoveryForm.Flag.Picture = country.Picture;
+        signUpForm.CountryChoose.Picture = recoveryForm.CountryChoose.Picture = country.Picture;
         (Glob.cutentCountname, Glob.CountCode) = (TTABLE.Show(country.Name), country.CallingCode);
         UIManager.GetInstance().CloseCountPanel();
     }
@@ -55,7 +61,7 @@ public sealed partial class message() : MessageBoxOwner(BoxFrames, BoxFrames, fo
     public void Onsure(int flag)
     {
         backFlag = flag;
-        var number = Form.Phone.Value;
+        var number = Form.phonenum.Value;
         if (number.Length == 0)
         {
             ShowError("Phone number format is wrong please check!");
@@ -77,12 +83,12 @@ public sealed partial class message() : MessageBoxOwner(BoxFrames, BoxFrames, fo
 
     public void submit()
     {
-        if (phone.Length == 0 || Form.Phone.Value != phone)
+        if (phone.Length == 0 || Form.phonenum.Value != phone)
             ShowError("Verification code is wrong");
         else if (isPassed)
             OpenSecondPage();
         else
-            Host.Sms.SubmitCode(sentTo.Number, sentTo.CallingCode, Form.Code.Value);
+            smsService.SubmitCode(sentTo.Number, sentTo.CallingCode, Form.checknum.Value);
     }
 
     /// <summary>Enter in the code field. Merely leaving the field submits nothing, because a code is good only once.</summary>
@@ -106,18 +112,18 @@ public sealed partial class message() : MessageBoxOwner(BoxFrames, BoxFrames, fo
 
     public void CheckPhonenum()
     {
-        if (!AccountRules.IsPhoneNumber(Form.Phone.Value, Glob.CountCode))
+        if (!AccountRules.IsPhoneNumber(Form.phonenum.Value, Glob.CountCode))
             ShowError("Phone number format is wrong please check!");
     }
 
     /// <summary>Ends the wait for another code.</summary>
-    public void clear() => Form.Resend.Stop();
+    public void clear() => Form.getchecknum.Stop();
 
     protected override void OnStart()
     {
-        Host.Sms.Initialize(AppSettings.Current.SmsKey, AppSettings.Current.SmsSecret, this);
+        smsService.Initialize(AppSettings.Current.SmsKey, AppSettings.Current.SmsSecret, this);
         foreach (var form in new[] { signUpForm, recoveryForm })
-            form.Phone.Keyboard = form.Code.Keyboard = IsJapanese ? KeyboardKind.Any : KeyboardKind.NumberPad;
+            form.phonenum.Keyboard = form.checknum.Keyboard = IsJapanese ? KeyboardKind.Any : KeyboardKind.NumberPad;
         Email.Keyboard = KeyboardKind.Email;
         ChooseCountry(Country.Likeliest);
     }
@@ -152,8 +158,8 @@ public sealed partial class message() : MessageBoxOwner(BoxFrames, BoxFrames, fo
             return;
 
         (phone, sentTo, isPassed) = (number, (dialled, Glob.CountCode ?? ""), false);
-        Host.Sms.RequestCode(sentTo.Number, sentTo.CallingCode);
-        Form.Resend.checkClicked();
+        smsService.RequestCode(sentTo.Number, sentTo.CallingCode);
+        Form.getchecknum.checkClicked();
     }
 
     void OpenSecondPage()

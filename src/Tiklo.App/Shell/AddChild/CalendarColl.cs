@@ -28,21 +28,27 @@ public sealed class CalendarColl : Component
 
     int Month => Math.Min(monthd.Value + 1, Months);
 
+    Text year_text => yeard.Caption;
+
+    Text month_text => monthd.Caption;
+
+    Text day_text => dayd.Caption;
+
     public void chilkyeat()
     {
-        yeard.Caption.ShowNumber(Year);
+        year_text.ShowNumber(Year);
         monthd.Value = 0;
         chilkmonth();
     }
 
     public void chilkmonth()
     {
-        monthd.Caption.Value = monthd.Options[Month - 1];
+        month_text.Value = monthd.Options[Month - 1];
         dayd.Options = Options(Enumerable.Range(1, DateTime.DaysInMonth(Year, Month)));
         dayd.Value = 0;
     }
 
-    public void Chilkday() => dayd.Caption.Value = dayd.Options[Birthday.Day - 1];
+    public void Chilkday() => day_text.Value = dayd.Options[Birthday.Day - 1];
 
     protected override void OnCreated()
     {

@@ -5,23 +5,23 @@ using Tiklo.App.Shell.Children;
 namespace Tiklo.App.Shell.GameEntries;
 
 /// <summary>Who is choosing a game, and what they own.</summary>
-/// <param name="Purse">Holds the points and the currencies, which a guest has not.</param>
-public sealed record GameSelectView(
-    Image Avatar, Text Name, SceneObject Purse, Text Points, Text Gold, Text SilverMedals, Text GoldMedals, Text Diamonds)
+/// <param name="Winnings">Hold the points and the medals, which a guest has not.</param>
+/// <param name="Currencies">Gold, silver medals, gold medals, diamonds. This gold is a token towards a medal, not the shop's.</param>
+public sealed record GameSelectView(Image Avatar, Text Name, SceneObject[] Winnings, Text Points, Text[] Currencies)
 {
     public void Show(SceneInfoSync selected)
     {
         var isChild = selected.TikloerId.Length > 0;
-        Purse.SetActive(isChild);
+        foreach (var shown in Winnings)
+            shown.SetActive(isChild);
         (Avatar.Picture, Name.Value) = (Avatars.Guest, isChild ? selected.tikloerName : TTABLE.Show("Guest"));
         if (!isChild)
             return;
 
         Avatar.ShowAvatar(Avatars.Children, selected.tikloerHeadIndex);
         Points.ShowNumber(selected.totalScore);
-        Gold.ShowNumber(selected.Gold);
-        SilverMedals.ShowNumber(selected.SilverMedal);
-        GoldMedals.ShowNumber(selected.GoldMedal);
-        Diamonds.ShowNumber(selected.Diamond);
+        int[] amounts = [selected.Gold, selected.SilverMedal, selected.GoldMedal, selected.Diamond];
+        foreach (var (text, amount) in Currencies.Zip(amounts))
+            text.ShowNumber(amount);
     }
 }

@@ -7,6 +7,7 @@ namespace Tiklo.App.Shell.Letters;
 public sealed class Draft
 {
     readonly InputField input;
+    int discarded;
 
     public Draft(InputField input, Button send)
     {
@@ -19,17 +20,18 @@ public sealed class Draft
 
     public string Text => input.Value;
 
-    public void Discard() => input.Value = "";
+    /// <summary>Empties the form for another writer or reader, who is not given back an earlier text either.</summary>
+    public void Discard() => (input.Value, discarded) = ("", discarded + 1);
 
     /// <summary>Empties the form for sending.</summary>
     /// <returns>The callback for the request that carries the text.</returns>
     public Action<RequestResult> Submit()
     {
-        var written = Text;
-        Discard();
+        var (written, edition) = (Text, discarded);
+        input.Value = "";
         return result =>
         {
-            if (!result.Accepted && Text.Length == 0)
+            if (!result.Accepted && edition == discarded && Text.Length == 0)
                 input.Value = written;
             UIManager.GetInstance().notice.TellIfFailed(result);
         };

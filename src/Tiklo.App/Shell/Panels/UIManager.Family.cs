@@ -81,8 +81,8 @@ public sealed partial class UIManager
 
     public void UpdateUserName()
     {
-        Session.UserName = parent.Name.Value;
-        Save("updateUserName", [("t_user_account", Session.userAccount), ("t_parent_name", parent.Name.Value)]);
+        Session.UserName = parent.textfield.Value;
+        Save("updateUserName", [("t_user_account", Session.userAccount), ("t_parent_name", parent.textfield.Value)]);
     }
 
     public void turnToChildPhotoSelect() => Show(ManagerPanel.NewChildAvatars);

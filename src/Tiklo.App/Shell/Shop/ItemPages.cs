@@ -13,13 +13,13 @@ public sealed record ItemPages(Text Title, string BrushTitle, ItemPages.Page Bru
         Heroes.SetShown(heroes);
     }
 
-    public sealed record Page(SceneObject Items, Button Tab, SceneObject TabMark)
+    public sealed record Page(SceneObject Items, Button PageButton, SceneObject TabMark)
     {
         public void SetShown(bool shown)
         {
             Items.SetActive(shown);
             TabMark.SetActive(shown);
-            Tab.Interactable = !shown;
+            PageButton.Interactable = !shown;
         }
     }
 }

@@ -12,8 +12,8 @@ public sealed class ShopView : Component
 
     /// <summary>Lies under the message box, so that a press on the box buys nothing behind it.</summary>
     public required SceneObject Shield;
-    public required ItemPages Pages;
-    public required itemScript[] Cards;
+    public required ItemPages itembar;
+    public required itemScript[] itemsBrush, itemsHero;
 
     public void ShowChild(string name, int age, int avatar)
     {
@@ -34,7 +34,7 @@ public sealed class ShopView : Component
     {
         var shop = ShopItem.GetInstance();
         Gold.Value = shop.t_UserGold;
-        foreach (var card in Cards)
+        foreach (var card in itemsBrush.Concat(itemsHero))
             card.ShowOwned(shop.Owns(card.Category, card.ItemIndex));
         ShowOnly(Goods);
     }

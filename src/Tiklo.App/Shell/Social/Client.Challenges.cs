@@ -128,8 +128,7 @@ public sealed partial class Client
 
     void Receive(PkResult result)
     {
-        var players = result.Ranking.Select(rank => rank.Account).ToList();
-        if (challenges.FindLast(challenge => challenge.IsDecidedBy(players)) is { } decided)
+        if (challenges.FindLast(challenge => challenge.IsDecidedBy(result.Accounts)) is { } decided)
             challenges.Remove(decided);
 
         CloseChallenges();

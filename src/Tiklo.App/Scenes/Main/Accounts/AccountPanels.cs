@@ -15,7 +15,7 @@ static class AccountPanels
         SignUpPanels.Add(main, flow);
         RecoveryPanels.Add(main, flow);
         CountryPanel.Add(main, flow);
-        AgreementPanel.Add(main, login.UsePrivay_toggle, flow.Agreementon);
+        AgreementPanel.Add(main, flow, login.UsePrivay_toggle);
         return login;
     }
 }

@@ -1,4 +1,5 @@
 using Tiklo.App.Scenes.Look;
+using Tiklo.App.Shell.Accounts;
 using Tiklo.App.Shell.Panels;
 using static Tiklo.App.Scenes.Look.Ui;
 using static Tiklo.App.Scenes.Main.MainUi;
@@ -22,17 +23,22 @@ static class AgreementPanel
 
     const float Width = 1400;
 
-    public static void Add(MainParts main, Toggle loginTick, Toggle signUpTick)
+    public static void Add(MainParts main, message flow, Toggle loginTick)
     {
         var router = main.Router;
         bool SigningUp() => router.IsOpen(RouterPanel.SignUp1);
+        Toggle FormTick() => SigningUp() ? flow.Agreementon : loginTick;
         void Close()
         {
             if (SigningUp())
-                router.BackToSignup2();
+                flow.gosing2scene();
             else
                 main.Manager.ActiveslefUserProtocol(0);
         }
+
+        (flow.acception, flow.acceptedButton) = (Checkbox("I agree", 520), PrimaryButton("OK", Close).Hidden());
+        flow.acception.Changed += agreed => FormTick().IsOn = agreed;
+        flow.acception.Changed += _ => flow.acceptornot();
 
         var text = Paragraph(Content, Width - 70).Aligned(Alignment.TopLeft).Named("Agreement text");
         text.Style = Theme.Body with { Size = 32 };
@@ -41,8 +47,8 @@ static class AgreementPanel
                 Card("Card",
                     Heading("Agreement and privacy policy", Width),
                     ScrollList("Text", Width, 660, text),
-                    PrimaryButton("I agree", () => (SigningUp() ? signUpTick : loginTick).IsOn = true, 420).Does(Close)),
-                BackButton(Close)),
+                    Area("Answer", Width, Theme.ControlHeight, flow.acception.At(-440, 0), flow.acceptedButton.At(500, 0))),
+                BackButton(Close)).With(new WhenShown(() => flow.acception.IsOn = FormTick().IsOn)),
             RouterPanel.Agreement);
     }
 }

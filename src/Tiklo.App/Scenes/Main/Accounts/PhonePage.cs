@@ -17,6 +17,7 @@ sealed record PhonePage(SceneObject Page, PhoneForm Form, Text CountryName)
         var send = Button("Send", () => flow.Onsure(flag), SendWidth);
         var timer = send.Object.Add(new Timer { send = send, timeText = send.Object.GetBelow<Text>()! });
         var (banner, country) = (Art(Country.Likeliest.Picture, 72, 48), Readout("Country name", Theme.Body, 520));
+        phone.Changed += _ => flow.activatethesendbutton();
         phone.EndEdit += _ => flow.CheckPhonenum();
         code.Submitted += flow.OnExitCheckNum;
 

@@ -18,20 +18,22 @@ static class ChildRow
         var name = Field("Child's name", NameWidth).At(NameX, 30);
         name.EndEdit += row.OnMyNameEndEdit;
 
+        var profileBtn = AvatarPicker.Portrait("Profile", avatar, row.OpenProfile);
+        var viewBtn = Tool("Track", "calendar", Theme.DeepMint)
+            .Does(row.SendMyName).Does(row.changetoCalender).Does(row.setcalender);
+        var Shopbtn = Tool("Shop", "shop", Theme.Lilac).Does(row.OpenShop);
+        var delbtn = Tool("Delete", "trash", Theme.Slate).Does(row.delscene);
         return Box(Theme.Card with { Radius = 40, Shadow = 7 }, RowWidth, RowHeight)
             .Holding(
-                AvatarPicker.Portrait("Profile", avatar, row.OpenProfile).At(-356, 0),
+                profileBtn.At(-356, 0),
                 medal.At(-410, 52),
                 name,
                 Counter("Points", "rewards/star", 46, NameWidth - 40, out var points).At(NameX, -52),
-                Tool("Track", "calendar", Theme.DeepMint, 134).Does(row.SendMyName)
-                    .Does(row.changetoCalender).Does(row.setcalender),
-                Tool("Shop", "shop", Theme.Lilac, 254).Does(row.OpenShop),
-                Tool("Delete", "trash", Theme.Slate, 374).Does(row.delscene))
+                viewBtn.At(134, 16), Shopbtn.At(254, 16), delbtn.At(374, 16))
             .With(new Group(), new Childs { nameInput = name },
                 new ChangePhoto { Avatars = avatar, points = points, medal = medal }, row);
     }
 
-    static Button Tool(string label, string icon, Colour colour, float x) =>
-        IconButton(label, icon, face: colour).At(x, 16).Holding(Label(label, Theme.Caption with { Size = 24 }, 116).At(0, -68));
+    static Button Tool(string label, string icon, Colour colour) =>
+        IconButton(label, icon, face: colour).Holding(Label(label, Theme.Caption with { Size = 24 }, 116).At(0, -68));
 }

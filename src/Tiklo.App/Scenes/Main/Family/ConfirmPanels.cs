@@ -6,7 +6,7 @@ using static Tiklo.App.Scenes.Main.MainUi;
 
 namespace Tiklo.App.Scenes.Main.Family;
 
-/// <summary>The questions that a parent is asked.</summary>
+/// <summary>What a parent is asked before something is deleted.</summary>
 static class ConfirmPanels
 {
     public static void Add(MainParts main)
@@ -16,16 +16,7 @@ static class ConfirmPanels
             "This child's points and brushing records will be gone for good.", router.BackToParentalCenterConfirm);
         main.Manager.DeleteParentConfirm = Deletion(main, RouterPanel.DeleteAccount, "Delete your account?",
             "Your account, your children and all their brushing records will be gone for good.",
-                router.BackToParentalCenterFromDelAccount);
-
-        main.Session.dentist_name = Readout("Dentist", Theme.Heading, Theme.FormWidth);
-        main.Add(
-            Popup("PendingRequest",
-                Art("avatars/dentist", 240),
-                main.Session.dentist_name,
-                Paragraph("This dentist would like to follow your children's brushing and write to you."),
-                Row(Button("Decline", main.Session.declinePending), PrimaryButton("Accept", main.Session.acceptPending))),
-            RouterPanel.PendingRequest);
+            router.BackToParentalCenterFromDelAccount);
     }
 
     static Confirmation Deletion(MainParts main, int panel, string question, string warning, Action close)

@@ -35,7 +35,7 @@ static class ChildListPanel
         var name = Readout("Name", NameStyle, TextWidth).Aligned(Alignment.Left).At(TextX, 36);
         var score = Counter("Points", "rewards/star", 56, TextWidth, out var points).At(TextX, -36);
         return PlayerCard(main, avatar, name, score)
-            .With(new Childs { nameText = name }, new ChangePhoto { Avatars = avatar, points = points });
+            .With(new Childs { nameField = name }, new ChangePhoto { Avatars = avatar, points = points });
     }
 
     static SceneObject PlayerCard(MainParts main, Image avatar, params IEnumerable<SceneObject> words)

@@ -7,7 +7,7 @@ using static Tiklo.App.Scenes.Main.MainUi;
 
 namespace Tiklo.App.Scenes.Main.Home;
 
-/// <summary>The two brushing games, under the selected child's name and riches.</summary>
+/// <summary>The two brushing games, among the selected child's name, points, medals and gold.</summary>
 static class GameSelectPanel
 {
     const float CardWidth = 740;
@@ -16,24 +16,20 @@ static class GameSelectPanel
     {
         var router = main.Router;
         var (avatar, name) = (Art(Avatars.Guest, 112), Readout("Player", Theme.Heading with { Size = 50 }, 300));
-        var purse = Row(
-            Counter("Total score", "rewards/star", 64, 210, out var points),
-            Counter("Gold", "rewards/gold", 64, 150, out var gold),
-            Counter("Silver medals", "rewards/silver-medal", 64, 150, out var silverMedals),
-            Counter("Gold medals", "rewards/gold-medal", 64, 150, out var goldMedals),
-            Counter("Diamonds", "rewards/diamond", 64, 150, out var diamonds));
-        main.Frame.gameSelect =
-            new(avatar, name.Aligned(Alignment.Left), purse, points, gold, silverMedals, goldMedals, diamonds);
+        var score = Counter("Total score", "rewards/star", 64, 210, out var points);
+        var shelf = MedalShelf.Build(out var medals);
+        main.Frame.gameSelect = new(avatar, name.Aligned(Alignment.Left), [score, shelf], points, medals);
 
         main.Add(
             FullPage("GameSelect", Meadow,
-                    Row(avatar, name, purse).Framed(Theme.Card with { Radius = 70 }, 20, 12).At(0, 440),
+                    Row(avatar, name, score).Framed(Theme.Card with { Radius = 70 }, 20, 12).At(0, 440),
                     Row(
                         GameCard("Tooth Castle", "Brush the monsters away!", "cards/castle", CardWidth, router.EnterWumiduo),
                         GameCard("Sky Heroes", "Steer with your toothbrush!", "cards/shooter", CardWidth, router.EnterDafeiji))
                     .Spaced(56).At(0, -10),
                     ColouredButton("More games", Theme.Sun, Theme.Navy, 460, "games").Does(router.ChangeToGameList).At(0, -440),
-                    ShopPanel.Entrance().At(660, -440),
+                    shelf.At(-590, -440),
+                    ShopPanel.Entrance().At(590, -440),
                     BackButton(() => router.CloseSelf(RouterPanel.GameSelect)))
                 .With(new WhenShown(main.Frame.setGameSelectPanelPropertys)),
             RouterPanel.GameSelect, ManagerPanel.GameSelect);

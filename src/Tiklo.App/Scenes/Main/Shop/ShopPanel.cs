@@ -18,7 +18,7 @@ static class ShopPanel
         var (bag, celebration) = (BagPanel.Build(), CelebrationPanel.Build());
         var cards = Ware.All.ToDictionary(ware => ware, ware => ShopCard.Build(ware, celebration, bag));
         var title = Readout("ShopTitle", Theme.Heading, 460).Aligned(Alignment.Left);
-        var pages = WarePages.Build(title, "ToothBrush", shop.ChangeItemPage, ware => cards[ware]);
+        var pages = WarePages.Build(title, "ToothBrush", main.Manager.ChangeItemPage, ware => cards[ware]);
 
         var view = new ShopView
         {
@@ -27,14 +27,15 @@ static class ShopPanel
             Gold = Readout("ShopGold", Theme.Heading, 170),
             Avatar = Art(default, 140),
             Shield = new Button().Does(() => shop.isError = false).On("Shield").Sized(Screen.Width / 2, Screen.Height / 2),
-            Pages = pages,
-            Cards = [.. cards.Values],
+            itembar = pages,
+            itemsBrush = [.. cards.Values.Where(card => card.Category == ShopItem.Toothbrush)],
+            itemsHero = [.. cards.Values.Where(card => card.Category == ShopItem.Hero)],
             Goods = Page("Goods",
                 title.At(-150, 308),
                 pages.Tabs().At(524, 308),
                 pages.Brushes.Items.At(ShelfX, -40),
                 pages.Heroes.Items.At(ShelfX, -40),
-                Row(PictureButton("My bag", "shop/backpack", 420).Does(() => bag.Open(0)), StoreButton()).At(ShelfX, -458)),
+                Row(BagButton().Does(() => bag.Open(0)), StoreButton()).At(ShelfX, -458)),
             Waiting = Card("Waiting", Art("brand/mascot-think", 320), Heading("Opening the shop…")).At(ShelfX, -20),
             Failure = Card("Failure",
                 Art("brand/mascot-sorry", 240),
@@ -47,7 +48,7 @@ static class ShopPanel
         var page = MainUi.FullPage("ShopPage", "shop/backdrop",
             Box(Theme.Key(Theme.Sun, 44) with { Shadow = 16 }, 700, 124)
                 .Holding(Shopkeeper.Sign(Theme.Title, 620).At(0, 4)).At(0, 456),
-            BackButton(shop.ClosePanel),
+            BackButton(main.Manager.CloseShopPanel),
             Header(view).At(SideX, 232),
             Shopkeeper.Build().At(SideX, -200),
             view.Goods, view.Waiting, view.Failure, view.Shield,
@@ -55,12 +56,17 @@ static class ShopPanel
         main.Add(page.With(view), RouterPanel.Shop, ManagerPanel.Shop);
     }
 
-    /// <summary>The selected child's own way into the shop. A guest has no gold, and so no way in.</summary>
+    /// <summary>The selected child's own way into the shop.</summary>
     public static SceneObject Entrance()
     {
-        var button = PictureButton("Shop", "rewards/gift", 340).Does(ShopItem.GetInstance().OpenForSelectedChild);
-        return Area("ShopEntrance", 0, 0, button)
-            .With(new WhenShown(() => button.Object.SetActive(SceneInfoSync.Instance.TikloerId.Length > 0)));
+        var purse = Box(Theme.Well with { Radius = 38 }, 200, 76).At(150, 3)
+            .Holding(MainUi.Counter("Gold to spend", "rewards/gold", 60, 180, out var gold));
+        var button = TileButton("Shop", Theme.Key(Theme.White, 54), 540, 108,
+                Art("rewards/gift", 136).At(-190, 18),
+                Label("Shop", Theme.Strong with { Size = 44 }, 160, 70).At(-38, 3),
+                purse)
+            .Does(ShopItem.GetInstance().OpenForSelectedChild);
+        return Area("ShopEntrance", 0, 0, button).With(new ShopEntrance { button = button, gold = gold });
     }
 
     static SceneObject Header(ShopView view) => Box(Theme.Card with { Shadow = 16 }, 440, 256).Named("ShopHeader").Holding(
@@ -73,10 +79,9 @@ static class ShopPanel
             Label("Tiklo Gold", Theme.Caption, 140, 70).Named("Shop_Gold").At(-46, 0),
             view.Gold.At(110, 0)));
 
-    static Button PictureButton(string label, Picture picture, float width) => TileButton(
-        label, Theme.Key(Theme.White, 54), width, 108,
-        Art(picture, 136).At(80 - width / 2, 18),
-        Label(label, Theme.Strong with { Size = 44 }, width - 180, 70).At(62, 3));
+    static Button BagButton() => TileButton("My bag", Theme.Key(Theme.White, 54), 420, 108,
+        Art("shop/backpack", 136).At(-130, 18),
+        Label("My bag", Theme.Strong with { Size = 44 }, 240, 70).At(62, 3));
 
     /// <summary>For the grown-ups, so it says that it is about the real brush.</summary>
     static SceneObject StoreButton()

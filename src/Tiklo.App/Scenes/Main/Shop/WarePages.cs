@@ -13,7 +13,7 @@ static class WarePages
     public static ItemPages Build(Text title, string brushTitle, Action<int> turnTo, Func<Ware, SceneObject> tile) => new(
         title, brushTitle, PageOf(0, "Toothbrushes", turnTo, tile), PageOf(1, "Heroes", turnTo, tile));
 
-    public static Stack Tabs(this ItemPages pages) => Row(pages.Brushes.Tab, pages.Heroes.Tab);
+    public static Stack Tabs(this ItemPages pages) => Row(pages.Brushes.PageButton, pages.Heroes.PageButton);
 
     static ItemPages.Page PageOf(int page, string label, Action<int> turnTo, Func<Ware, SceneObject> tile)
     {

@@ -16,21 +16,21 @@ sealed class ChallengePanels
         Form = NewChallenge();
 
         var invitations = ScrollList("Invitations", ListWidth, 2 * (RowHeight + Theme.SmallGap) + Theme.SmallGap);
-        Invitations = new(invitations.Content, (invitation, _) => ChallengeRows.Invitation(invitation));
+        Invitations = new(invitations.Content, ChallengeRows.pkInviteRowTemplate);
         InvitationPanel = FirstLeaf("ChallengeInvitation",
             Art("rewards/trophy", 320), Heading("You are challenged!"), Well(invitations));
 
         SceneObject answers = Column().Spaced(Theme.SmallGap), underWay = Column().Spaced(Theme.SmallGap);
         var none = Nothing("brand/mascot-sleep", "No challenge is under way.");
-        Answers = new(answers, (answer, _) => ChallengeRows.Answer(answer));
-        UnderWay = new(underWay, (challenge, _) => ChallengeRows.UnderWay(challenge), none);
+        Answers = new(answers, ChallengeRows.pkResponseRowTemplate);
+        UnderWay = new(underWay, ChallengeRows.UnderWay, none);
         Board = FirstLeaf("ChallengeBoard",
             Heading("Challenges"),
             Well(ScrollList("Challenge list", ListWidth, FullListHeight, answers, underWay), none),
             CloseButton(client.CloseChallenges));
 
         var ranking = ScrollList("Ranking", ListWidth, 470);
-        Ranking = new(ranking.Content, ChallengeRows.Rank);
+        Ranking = new(ranking.Content, ChallengeRows.pkResultRowTemplate);
         ResultPanel = FirstLeaf("ChallengeResult",
             Row(Art("brand/mascot-cheer", 200), Heading("Challenge result", 620), Art("rewards/trophy", 180)),
             Well(ranking),

@@ -8,6 +8,7 @@ using static Tiklo.App.Shell.Social.Channel.SocialMessage;
 
 namespace Tiklo.App.Scenes.Main.Social;
 
+/// <summary>A row for each stage of a challenge: invitation, answer, under way, result.</summary>
 static class ChallengeRows
 {
     const int Rosettes = 3;
@@ -21,7 +22,7 @@ static class ChallengeRows
         _ => "rewards/trophy",
     };
 
-    public static SceneObject Invitation(PkInvite invitation)
+    public static SceneObject pkInviteRowTemplate(PkInvite invitation)
     {
         var game = ChallengeGames.Parse(invitation.PkInviterGameMode);
         var accept = PrimaryButton("Accept", () => Client.PKResponse(invitation, accept: true), 250);
@@ -31,7 +32,7 @@ static class ChallengeRows
             Button("Decline", () => Client.PKResponse(invitation, accept: false), 230), accept);
     }
 
-    public static SceneObject Answer(PkResponse answer) => answer.Accepted
+    public static SceneObject pkResponseRowTemplate(PkResponse answer) => answer.Accepted
         ? Entry(Disc("check", Theme.DeepMint), Headline(TTABLE.Format("{0}接受了你的pk邀请", answer.ChildName)), null)
         : Entry(Disc("close", Theme.Slate), Headline(TTABLE.Format("{0}拒绝了你的邀请", answer.ChildName)), null);
 
@@ -52,13 +53,11 @@ static class ChallengeRows
             Entry(Thumbnail(challenge.Game), headline, Detail(state), next);
     }
 
-    /// <summary>Equal scores share a place.</summary>
-    public static SceneObject Rank(Rank player, IReadOnlyList<Rank> all)
+    public static SceneObject pkResultRowTemplate(Rank player)
     {
-        var place = 1 + all.Count(other => other.Score > player.Score);
         var score = Readout("Score", Theme.Heading, 220).Aligned(Alignment.Right);
         score.ShowNumber(player.Score);
-        var prize = Art(place <= Rosettes ? $"rewards/rank-{place}" : "rewards/flower", PictureSize);
+        var prize = Art(player.Place <= Rosettes ? $"rewards/rank-{player.Place}" : "rewards/flower", PictureSize);
         return Entry(prize, Headline(player.Name), null, score, Art("rewards/star", 72));
     }
 

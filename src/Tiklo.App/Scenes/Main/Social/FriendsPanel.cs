@@ -37,9 +37,11 @@ static class FriendsPanel
                 .With(new WhenShown(manager.InitSerachAccountInfo), new WhenShown(Reset)),
             manager: ManagerPanel.AccountSearch);
 
-        return new(list.Content, (friend, _) => Entry(
+        return new(list.Content, friendRowTemplate, nobody);
+
+        SceneObject friendRowTemplate(Friend friend) => Entry(
             Disc("friends", Theme.Lilac), Headline(friend.Name), Detail(friend.Account),
-            ColouredButton("Challenge", Theme.Sun, Theme.Navy, 400, "trophy").Does(() => challenge(friend))), nobody);
+            ColouredButton("Challenge", Theme.Sun, Theme.Navy, 400, "trophy").Does(() => challenge(friend)));
 
         // What was found is no longer what the field holds.
         void Reset()

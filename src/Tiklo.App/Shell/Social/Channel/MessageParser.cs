@@ -57,13 +57,13 @@ public static class MessageParser
 
     static PkResult? ReadResult(string text)
     {
-        var ranking = new List<Rank>();
+        var ranking = new List<(string Account, string Name, int Score)>();
         foreach (var entry in Body(text).Split('%'))
         {
             if (entry.Split('#') is not [var account, var name, var points, ..]
                 || !int.TryParse(points, CultureInfo.InvariantCulture, out var score))
                 return null;
-            ranking.Add(new(account, name, score));
+            ranking.Add((account, name, score));
         }
 
         // Exchanging, not a stable sort: every player's app has to put equal scores in the same order.
@@ -76,7 +76,10 @@ public static class MessageParser
             }
         }
 
-        return new(ranking);
+        return new(
+            [.. ranking.Select(each => each.Account)],
+            [.. ranking.Select(each => each.Name)],
+            [.. ranking.Select(each => each.Score)]);
     }
 
     static string Body(string text) => text.Split(':', 2) is [_, var body] ? body : "";

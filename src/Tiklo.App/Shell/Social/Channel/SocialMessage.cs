@@ -22,8 +22,13 @@ public abstract record SocialMessage(float Pause)
 
     public sealed record PkResponse(string Account, string ChildName, bool Accepted) : SocialMessage(2);
 
-    /// <param name="Ranking">Best first.</param>
-    public sealed record PkResult(IReadOnlyList<Rank> Ranking) : SocialMessage(2);
+    /// <summary>The players of a challenge, best first.</summary>
+    public sealed record PkResult(string[] Accounts, string[] nameRank, int[] scoreRank) : SocialMessage(2)
+    {
+        /// <summary>Equal scores share a place.</summary>
+        public List<Rank> Ranking =>
+            [.. nameRank.Zip(scoreRank, (name, score) => new Rank(1 + scoreRank.Count(other => other > score), name, score))];
+    }
 
-    public sealed record Rank(string Account, string Name, int Score);
+    public sealed record Rank(int Place, string Name, int Score);
 }
