@@ -64,8 +64,12 @@ static class Launcher
         using var termination = CloseOn(PosixSignal.SIGTERM, window);
         if (assets.Drawing("brand/app-icon") is { } icon)
             window.SetIcon(icon);
+        string drawn = "", shown = "";
         window.Run(seconds =>
         {
+            if (shown != drawn)
+                Log.Debug($"Showing the scene {drawn}");
+            (shown, drawn) = (drawn, world.Scenes.Name);
             service.CheckStart();
             world.SetInBackground(speaker.Muted = window.IsMinimised);
             if (window.IsMinimised)

@@ -97,10 +97,19 @@ public sealed partial class TestApp : IDisposable
         {
             Http.Settle();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            VirtualBrush.Tick(FrameSeconds, World.Input);
-            World.Step(FrameSeconds, options.Draws && World.Time.Frame % DrawEvery == 0 ? renderer : null);
+            if (options.EachFrame is { } runFrame)
+                runFrame(this);
+            else
+                RunFrame(options.Draws && World.Time.Frame % DrawEvery == 0 ? renderer : null);
             ThrowOnFault();
         }
+    }
+
+    /// <summary>The app's own share of a <see cref="Step"/>.</summary>
+    public void RunFrame(IRenderer? drawOn)
+    {
+        VirtualBrush.Tick(FrameSeconds, World.Input);
+        World.Step(FrameSeconds, drawOn);
     }
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
@@ -167,9 +176,9 @@ public sealed partial class TestApp : IDisposable
             Clock = Clock,
             Random = new(options.Seed),
             Frames = frames,
-            Assets = new TestAssets(),
+            Assets = options.Assets ?? new TestAssets(),
             Fonts = options.Fonts ?? new TestFonts(),
-            Audio = Audio,
+            Audio = options.Audio ?? Audio,
             Desktop = Desktop,
             Http = Http,
             Bluetooth = options.Bluetooth?.Invoke(frames) ?? VirtualBrush,

@@ -18,6 +18,11 @@ public sealed record TestOptions
     /// <summary>A service that outlives the app. Without one the app gets its own.</summary>
     public TestService? Service { get; init; }
     public IFonts? Fonts { get; init; }
+    public IAssets? Assets { get; init; }
+    public IAudioDevice? Audio { get; init; }
+
+    /// <summary>Takes over calling <see cref="TestApp.RunFrame"/>, to time each frame or to draw it in a window.</summary>
+    public Action<TestApp>? EachFrame { get; init; }
 
     /// <summary>Another central than the virtual brush.</summary>
     public Func<FrameQueue, IBluetoothCentral>? Bluetooth { get; init; }

@@ -1,0 +1,62 @@
+namespace Tiklo.Benchmarks;
+
+/// <summary>
+/// A family's first visit in a fresh process, so that all that is slow the first time shows: the menus at their real
+/// pace, then each game from start to finish. A frame's time runs until it is on the screen.
+/// </summary>
+static class DrawnFrames
+{
+    public static void Measure() => Stage.Open(stage =>
+    {
+        Report.Section($"A drawn frame at 1280×720 on {stage.Device.Adapter.Description}");
+        var frames = new List<(Stage.Frame Frame, string During)>(capacity: 50_000);
+        var during = "logging in";
+        stage.FrameEnded += frame => frames.Add((frame, during));
+        using var app = stage.StartApp();
+
+        Judge("main", () => app.Wait(3));
+        during = "the menus";
+        Judge("main, through its panels", () => TourTheMenus(app));
+        foreach (var game in BrushingGame.Both)
+        {
+            during = $"entering the {game.Name}";
+            game.Enter(app);
+            (during, stage.Hurries) = ($"the {game.Name}", true);
+            Judge(game.Name, () => game.PlayThrough(app));
+            (during, stage.Hurries) = ($"the {game.Name}'s result", false);
+            BrushingGame.GoHome(app);
+        }
+
+        var (slowest, when) = frames.Where(each => !each.Frame.Opens).MaxBy(each => each.Frame.Milliseconds);
+        Report.AtMost("slowest frame once a scene has opened", slowest.Milliseconds, 50, "ms", $"of {frames.Count}, in {when}");
+        var opening = frames.Select(each => each.Frame).Where(frame => frame.Opens).MaxBy(frame => frame.Milliseconds);
+        Report.Note("slowest frame that opens a scene", opening.Milliseconds, "ms");
+
+        void Judge(string name, Action play)
+        {
+            var first = frames.Count;
+            play();
+            Samples times = [.. frames[first..].Where(each => each.Frame.Drawn).Select(each => each.Frame.Milliseconds)];
+            var reference = ReferenceFrame.Measure(stage);
+            Report.AtMost($"{name}, 95th percentile", times.Percentile(95), 16.7, "ms",
+                $"60 a second; room for {1000 / times.Average():0}, over {times.Count} frames");
+            Report.AtMost($"{name}, median", times.Median / reference, 2.5, "×",
+                $"{times.Median:0.0} ms against the reference frame's {reference:0.0} ms");
+        }
+    });
+
+    static void TourTheMenus(TestApp app)
+    {
+        (string Control, string? Beside)[] presses =
+        [
+            (TestApp.ChildName, null), ("More games", null), ("Back", null), ("Back", null), ("Setting", null), ("Back", null),
+            ("Parents", null), ("Profile", TestApp.ChildName), ("Close", null), ("Shop", TestApp.ChildName), ("Back", null),
+            ("Calendar", TestApp.ChildName), ("Back", null), ("Back", null),
+        ];
+        foreach (var (control, beside) in presses)
+        {
+            app.Press(control, beside);
+            app.Wait(0.6);
+        }
+    }
+}
