@@ -6,6 +6,8 @@ namespace Tiklo.Benchmarks;
 /// </summary>
 static class DrawnFrames
 {
+    const int FramesPerReference = 10;
+
     public static void Measure() => Stage.Open(stage =>
     {
         Report.Section($"A drawn frame at 1280×720 on {stage.Device.Adapter.Description}");
@@ -34,24 +36,37 @@ static class DrawnFrames
 
         void Judge(string name, Action play)
         {
-            var first = frames.Count;
+            using var yardstick = new ReferenceFrame(stage);
+            Samples times = [], references = [];
+            stage.FrameEnded += Compare;
             play();
-            Samples times = [.. frames[first..].Where(each => each.Frame.Drawn).Select(each => each.Frame.Milliseconds)];
-            var reference = ReferenceFrame.Measure(stage);
+            stage.FrameEnded -= Compare;
+
+            var reference = references.Median;
             Report.AtMost($"{name}, 95th percentile", times.Percentile(95), 16.7, "ms",
                 $"60 a second; room for {1000 / times.Average():0}, over {times.Count} frames");
             Report.AtMost($"{name}, median", times.Median / reference, 2.5, "×",
                 $"{times.Median:0.0} ms against the reference frame's {reference:0.0} ms");
+
+            // Reference frames come between the others, so that both meet the machine in the same mood.
+            void Compare(Stage.Frame frame)
+            {
+                if (frame.Drawn)
+                    times.Add(frame.Milliseconds);
+                if (references.Count < times.Count / FramesPerReference)
+                    references.Time(yardstick.Draw);
+            }
         }
     });
 
     static void TourTheMenus(TestApp app)
     {
+        const string Child = TestApp.ChildName;
         (string Control, string? Beside)[] presses =
         [
-            (TestApp.ChildName, null), ("More games", null), ("Back", null), ("Back", null), ("Setting", null), ("Back", null),
-            ("Parents", null), ("Profile", TestApp.ChildName), ("Close", null), ("Shop", TestApp.ChildName), ("Back", null),
-            ("Calendar", TestApp.ChildName), ("Back", null), ("Back", null),
+            (Child, null), ("More games", null), ("Back", null), ("Back", null), ("Parents", null), ("Setting", null),
+            ("Back", null), ("Profile", Child), ("Close", null), ("Shop", Child), ("Back", null), ("Track", Child),
+            ("Back", null), ("Back", null),
         ];
         foreach (var (control, beside) in presses)
         {

@@ -11,7 +11,7 @@ namespace Tiklo.Benchmarks.Support;
 sealed class Stage : IDisposable
 {
     /// <summary>When hurrying, one frame in this many is drawn. All of them are run.</summary>
-    public const int DrawEvery = 3;
+    const int DrawEvery = 3;
 
     readonly AssetFolder assets = AssetFolder.Delivered();
     readonly Fonts fonts = new("en");
@@ -78,6 +78,6 @@ sealed class Stage : IDisposable
         drawnScene = root;
         FrameEnded?.Invoke(new(scene, took, draws, Opens: first || root != app.World.Scenes.Root));
         if (!Hurries)
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * TestApp.FrameSeconds - took)));
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * TestApp.FrameSeconds - Samples.MillisecondsSince(began))));
     }
 }
