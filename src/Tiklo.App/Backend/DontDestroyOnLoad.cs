@@ -1,6 +1,9 @@
 namespace Tiklo.App.Backend;
 
-/// <summary>Keeps objects across scene changes, and removes their copies when its scene is loaded again. It stands before them.</summary>
+/// <summary>
+/// Keeps objects across scene changes, and removes their copies when its scene is loaded again. It must come before them in
+/// the scene, so that a copy is hidden before it is created.
+/// </summary>
 public sealed class DontDestroyOnLoad : Component
 {
     static DontDestroyOnLoad? instance;

@@ -7,6 +7,8 @@ public sealed class TikloAPIScript : Component
 
     public enum TeethOrder { LeftToRight, RightToLeft }
 
+    static TikloAPIScript? _instance;
+
     public TeethBaseScript? TeethBase;
     public LiveTikloScript? LiveTiklo;
 
@@ -16,7 +18,7 @@ public sealed class TikloAPIScript : Component
     public static event ToothUpdateAction? OnToothUpdate;
 
     /// <summary>The open scene's, if it has one.</summary>
-    public static TikloAPIScript? Instance { get; private set; }
+    public static TikloAPIScript? Instance => _instance;
 
     public bool GameIsReady { set => LiveTiklo?.GameIsReady = value; }
 
@@ -39,7 +41,7 @@ public sealed class TikloAPIScript : Component
     // Before anything starts, so that a game can pause the brush from its own start wherever it stands in the scene.
     protected override void OnCreated()
     {
-        Instance = this;
+        _instance = this;
         TeethBase = World.Find(TeethBaseScript.ObjectName)?.Get<TeethBaseScript>();
         TeethBase?.TikloAPI = this;
         LiveTiklo = World.Find(LiveTikloScript.ObjectName)?.Get<LiveTikloScript>();
@@ -47,7 +49,7 @@ public sealed class TikloAPIScript : Component
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        if (_instance == this)
+            _instance = null;
     }
 }

@@ -7,7 +7,8 @@ public sealed class Visibility : Component
     public bool visible = true;
 
     /// <summary>Puts a switch on an object, for that same object, starting as the object stands.</summary>
-    public static Visibility Of(SceneObject target) => target.Add(new Visibility { theObject = target, visible = target.IsActive });
+    public static Visibility Of(SceneObject target) =>
+        target.Add(new Visibility { theObject = target, visible = target.IsActive });
 
     public void MakeVisible() => theObject.SetActive(visible = true);
 

@@ -60,6 +60,23 @@ public class BrushToolTests
     }
 
     [Fact]
+    public void The_music_button_offers_one_tune_at_a_time()
+    {
+        using var app = TestApp.Start(SceneName.BrushTest);
+        var sounds = app.Find<SoundController>();
+        app.Press("Music");
+        foreach (var tune in (string[])["Castle tune", "Space tune", "No tune"])
+        {
+            app.Press(tune);
+            Assert.Equal((tune == "Castle tune", tune == "Space tune"),
+                (sounds.Backtrack.IsPlaying, sounds.Backtrack2.IsPlaying));
+        }
+
+        app.Press("Music");
+        Assert.False(app.CanPress("No tune"));
+    }
+
+    [Fact]
     public void The_sound_bank_has_every_clip_and_never_restarts_one_that_is_playing()
     {
         using var bench = BrushBench.ByHand();

@@ -1,3 +1,4 @@
+using Tiklo.App.Brush.Cues;
 using Tiklo.App.Brush.Prompts;
 using Tiklo.Devices;
 using TikloSDK;

@@ -25,6 +25,36 @@ public sealed class InterruptionTests : CastleTest
     }
 
     [Fact]
+    public void The_brush_is_found_again_when_bluetooth_restarts_after_a_spell_in_the_background()
+    {
+        EnterAsGuest();
+        App.Brush.FollowTheMonsters(until: 1);
+        App.World.SetInBackground(true);
+        App.World.SetInBackground(false);
+        App.WaitUntil(() => !App.Brush.Link.IsCalibrated, 6);
+
+        App.Brush.ConnectAndPress();
+        App.Brush.ReachTheMonster();
+        Assert.True(Game.currentActive);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void The_start_button_on_the_screen_stands_in_for_the_brushs_and_respects_the_music_switch(bool music)
+    {
+        EnterAsGuest();
+        App.Press("Play");
+        if (!music)
+            App.Press("Music");
+        App.Brush.Connect();
+        App.Wait(0.5);
+        App.Press("Start");
+        App.Step(2);
+
+        Assert.Equal((0, true), (Game.currentSurface, App.Brush.Link.IsCalibrated));
+        Assert.Equal(music, App.Find<Games.SoundController>().Backtrack.IsPlaying);
+    }
+
+    [Fact]
     public void A_pause_stops_the_monster_the_countdown_and_the_clock()
     {
         EnterAsGuest();

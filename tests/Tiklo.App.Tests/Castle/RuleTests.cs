@@ -1,7 +1,7 @@
 using Tiklo.App.Backend;
+using Tiklo.App.Brush.Cues;
 using Tiklo.App.Games.Castle;
 using Tiklo.App.Games.Castle.Display;
-using Tiklo.App.Games.Castle.Posture;
 using Tiklo.App.Scenes.Mouth;
 using Tiklo.Devices;
 using TikloSDK;

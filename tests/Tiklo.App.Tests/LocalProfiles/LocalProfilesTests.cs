@@ -33,6 +33,14 @@ public sealed class LocalProfilesTests : IDisposable
     }
 
     [Fact]
+    public void A_link_leads_to_the_login_scene()
+    {
+        Agree();
+        Press("Login");
+        app.WaitForScene(SceneName.LogIn);
+    }
+
+    [Fact]
     public void The_agreement_stays_in_the_way_until_it_is_accepted()
     {
         Press("Confirm");

@@ -27,7 +27,7 @@ public static class ReplyJson
     /// <exception cref="JsonException">The reply is neither.</exception>
     public static List<TEntry> ReadSchedule<TEntry>(string reply) => reply.AsSpan().TrimStart() is ['[', ..]
         ? Read<List<TEntry>>(reply)
-        : Required(Read<Schedule<TEntry>>(reply).tooth_info);
+        : Required(Read<pointList<TEntry>>(reply).tooth_info);
 
     /// <exception cref="JsonException">The reply lacks this member.</exception>
     public static T Required<T>(T? member) where T : class => member ?? throw new JsonException("A needed member is missing.");
@@ -44,7 +44,7 @@ public static class ReplyJson
         };
     }
 
-    sealed record Schedule<TEntry>(List<TEntry>? tooth_info);
+    sealed record pointList<TEntry>(List<TEntry>? tooth_info);
 
     /// <summary>The protocol's floats are whole numbers; its doubles need not be.</summary>
     sealed class WholeFloatConverter : JsonConverter<float>

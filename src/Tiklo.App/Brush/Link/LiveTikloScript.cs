@@ -1,4 +1,5 @@
 using Tiklo.App.Backend;
+using Tiklo.App.Brush.Cues;
 using Tiklo.App.Brush.Prompts;
 
 namespace TikloSDK;
@@ -39,15 +40,16 @@ public sealed partial class LiveTikloScript : Component
     Quaternion _originalRotation = Quaternion.Identity;
     Vector3 _originalPosition;
     float _lastAngle;
+    bool _IsLeftHanded;
 
     public bool IsLeftHanded
     {
-        get;
+        get => _IsLeftHanded;
         set
         {
-            if (field == value)
+            if (_IsLeftHanded == value)
                 return;
-            field = value;
+            _IsLeftHanded = value;
             Transform.Euler = Transform.Euler with { Z = value ? 180 : 0 };
             (LocalRotation, GlobalRotation) = (Transform.LocalRotation, Transform.Rotation);
             (_originalRotation, _originalPosition) = (Transform.LocalRotation, Transform.LocalPosition);

@@ -8,19 +8,16 @@ public sealed class TikloAccelerometer(TikloAccelerometer.AccelerometerCallback 
     const float WindowSeconds = 0.3f;
     const double Scale = 1.0 / (1 << 16);
 
-    readonly double[] previous = new double[3], change = new double[3];
+    // Each axis's size in the previous sample, and its summed change in this window.
+    double _maxDX, _maxDY, _maxDZ, _dvDX, _dvDY, _dvDZ;
     int _count;
     float _totalTime;
 
     public void AddAccelerometerData(byte[] bytes)
     {
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var size = Math.Abs(HelperClass.GetBigEndianDouble(bytes, 4 * axis) * Scale);
-            change[axis] = _count == 0 ? 0 : change[axis] + Math.Abs(size - previous[axis]);
-            previous[axis] = size;
-        }
-
+        AddAxis(bytes, 0, ref _maxDX, ref _dvDX);
+        AddAxis(bytes, 4, ref _maxDY, ref _dvDY);
+        AddAxis(bytes, 8, ref _maxDZ, ref _dvDZ);
         _count++;
         _totalTime += World.Current.Time.Delta;
         if (_totalTime < WindowSeconds)
@@ -28,6 +25,13 @@ public sealed class TikloAccelerometer(TikloAccelerometer.AccelerometerCallback 
 
         var samples = _count;
         (_totalTime, _count) = (0, 0);
-        windowDone(change[0] / samples, change[1] / samples, change[2] / samples);
+        windowDone(_dvDX / samples, _dvDY / samples, _dvDZ / samples);
+    }
+
+    void AddAxis(byte[] bytes, int offset, ref double previous, ref double change)
+    {
+        var size = Math.Abs(HelperClass.GetBigEndianDouble(bytes, offset) * Scale);
+        change = _count == 0 ? 0 : change + Math.Abs(size - previous);
+        previous = size;
     }
 }

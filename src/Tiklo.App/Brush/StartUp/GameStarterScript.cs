@@ -1,6 +1,6 @@
 namespace Tiklo.App.Brush.StartUp;
 
-/// <summary>Looks after Bluetooth for the whole run, keeps the screen awake and records the outcome in <see cref="Game"/>.</summary>
+/// <summary>Looks after Bluetooth for the whole run, and records in <see cref="Game"/> whether it is up.</summary>
 public sealed class GameStarterScript : RetryingStarter
 {
     static bool mInit;

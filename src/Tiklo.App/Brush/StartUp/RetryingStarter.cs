@@ -1,6 +1,8 @@
 namespace Tiklo.App.Brush.StartUp;
 
-/// <summary>Initialises Bluetooth, tries again every two seconds after an error, and starts it afresh after a spell in the background.</summary>
+/// <summary>
+/// Initialises Bluetooth, tries again every two seconds after an error, and starts it afresh after a spell in the background.
+/// </summary>
 public abstract class RetryingStarter : Component
 {
     const float RetrySeconds = 1, SecondsAfterReturn = 5;

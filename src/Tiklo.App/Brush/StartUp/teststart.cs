@@ -11,5 +11,6 @@ public sealed class teststart : RetryingStarter
 
     protected override void Report(bool succeeded) => BluetoothErrorMessage.SetActive(!succeeded);
 
-    protected override void Finish() => World.Scenes.Load(AppSettings.Current.FirstScene is var first and not SceneName.Start ? first : SceneName.Main);
+    protected override void Finish() =>
+        World.Scenes.Load(AppSettings.Current.FirstScene is var first and not SceneName.Start ? first : SceneName.Main);
 }

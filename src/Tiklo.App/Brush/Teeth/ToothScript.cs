@@ -1,5 +1,6 @@
 namespace TikloSDK;
 
+/// <summary>One tooth: its letter, its colour and its three surfaces.</summary>
 public sealed class ToothScript : Component
 {
     public enum ToothRow { Top, Bottom }

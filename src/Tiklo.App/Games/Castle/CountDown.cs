@@ -2,7 +2,6 @@ using Tiklo.App.Backend;
 using Tiklo.App.Backend.Replies;
 using Tiklo.App.Games.Castle.Display;
 using TikloSDK;
-using static TikloSDK.ToothSurfaceScript;
 
 namespace Tiklo.App.Games.Castle;
 
@@ -12,9 +11,6 @@ namespace Tiklo.App.Games.Castle;
 /// </summary>
 public sealed class CountDown : Component
 {
-    /// <summary>The schedule lists the teeth from A to T, each with its surfaces in this order.</summary>
-    static readonly Position[] ScheduleOrder = [Position.Inside, Position.Outside, Position.Biting];
-
     public required MonsterObject theMonster;
     public required EventController eventController;
     public required time ClockOver;
@@ -55,6 +51,7 @@ public sealed class CountDown : Component
         BackServer.GetInstance().onTargetTable -= getTargetBack;
     }
 
+    // A guest asks too, and is answered with a new child's schedule.
     protected override void OnStart() =>
         BackServer.GetInstance().PostTo_SelectInfo("retargetMessage", RequestBody.ForChild(SceneInfoSync.Instance.TikloerId));
 
@@ -68,8 +65,8 @@ public sealed class CountDown : Component
             CountingDown();
     }
 
-    static int EntryOf(SurfaceId surface) =>
-        ScheduleOrder.Length * (surface.Tooth[0] - 'A') + Array.IndexOf(ScheduleOrder, surface.Side);
+    /// <summary>The rows come in the order in which a schedule is stored.</summary>
+    static int EntryOf(SurfaceId surface) => Array.FindIndex(StoredSchedule.Surfaces, entry => entry.Id == surface.Long);
 
     void getTargetBack(string reply)
     {

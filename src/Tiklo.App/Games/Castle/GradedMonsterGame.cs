@@ -1,5 +1,6 @@
 using Tiklo.App.Brush;
 using Tiklo.App.Games;
+using Tiklo.App.Games.Castle;
 using Tiklo.App.Games.Castle.Display;
 using Tiklo.App.Games.Session;
 
@@ -9,18 +10,15 @@ namespace TikloSDK;
 /// A monster game that starts at the brush's button and grades every zone. Its own object is the monster, which moves from
 /// zone to zone and changes its look.
 /// </summary>
-public abstract class GradedMonsterGame : MonsterGame
+public abstract class GradedMonsterGame(MonsterStage stage, MonsterParts parts) : MonsterGame(stage, life: 4)
 {
-    public required List<Visibility> monsterTypeList;
-    public required Template coinSplash;
-    public required LifeBarMonsterScript lifeBarMonster;
-    public required DataCenterScript dataCenter;
-    public required Particles stars;
-
+    readonly List<Visibility> monsterTypeList = parts.Looks;
+    readonly LifeBarMonsterScript lifeBarMonster = parts.Faces;
+    readonly Particles stars = parts.Stars;
+    readonly Template coinSplash = parts.CoinSplash;
+    readonly DataCenterScript dataCenter = parts.Recorder;
     MonsterAnimator monsterAnimator = null!;
     Visibility? currentMonster;
-
-    protected GradedMonsterGame() => timeGoal = 4;
 
     /// <summary>From the first press of the brush's button until the end.</summary>
     public bool started { get; private set; }

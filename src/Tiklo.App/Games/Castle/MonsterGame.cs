@@ -9,18 +9,18 @@ namespace TikloSDK;
 /// What the three monster games have in common: a monster sits on each of 24 surfaces in turn, and loses life for as long as
 /// the brush is on that surface.
 /// </summary>
-public abstract class MonsterGame : Component, IZoneSource
+public abstract class MonsterGame(MonsterStage stage, float life) : Component, IZoneSource
 {
-    public required LiveTikloScript liveTiklo;
-    public required Visibility startScreen;
-    public required PauseTheGameScript pauseGame;
-    public required TeethBaseScript teethBase;
-    public required EventController eventController;
-    public required SoundController SoundController;
+    protected readonly LiveTikloScript liveTiklo = stage.Link;
+    protected readonly PauseTheGameScript pauseGame = stage.Pause;
+    protected readonly EventController eventController = stage.Hub;
+    protected readonly SoundController SoundController = stage.Sounds;
+    readonly Visibility startScreen = stage.StartScreen;
+    readonly TeethBaseScript teethBase = stage.Teeth;
     public bool demo = true;
 
     /// <summary>A monster's whole life, in seconds of brushing.</summary>
-    public float timeGoal;
+    public float timeGoal = life;
 
     /// <summary>The life that it has left.</summary>
     public float currentTime { get; private set; }
@@ -107,9 +107,11 @@ public abstract class MonsterGame : Component, IZoneSource
             FinishSession();
     }
 
+    static SurfaceId FindSurfaceID(ToothSurfaceScript surface) => surface.Id;
+
     void InitializeSurfaceListFromGivenList()
     {
-        var surfaces = teethBase.Object.AllBelow<ToothSurfaceScript>().ToDictionary(surface => surface.Id);
+        var surfaces = teethBase.Object.AllBelow<ToothSurfaceScript>().ToDictionary(FindSurfaceID);
         SurfaceList.AddRange(theOrder.Select(id => surfaces[id]));
     }
 

@@ -11,7 +11,7 @@ namespace TikloSDK;
 /// <summary>
 /// The castle game: monsters against a countdown and a clock, with every zone and the session reported to the back-end.
 /// </summary>
-public sealed class MonsterObject : GradedMonsterGame
+public sealed class MonsterObject(MonsterStage stage, MonsterParts parts) : GradedMonsterGame(stage, parts)
 {
     const float FullBonus = 3, LongestPauseWithBonus = 3.1f, BannerSeconds = 4;
 
@@ -42,6 +42,9 @@ public sealed class MonsterObject : GradedMonsterGame
 
     SessionReport report = null!;
     float NoActiveTime, Gameduration;
+
+    /// <summary>How many zones have been reported.</summary>
+    int TeethCount;
 
     public bool submitted => report.submitted;
 
@@ -116,14 +119,21 @@ public sealed class MonsterObject : GradedMonsterGame
         SoundController.WinSound();
         foreach (var firework in (Particles[])[Firework, Firework1, Firework2, Firework3])
             firework.PlayIfIdle();
-        Delay(BannerSeconds, Congradulation.MakeInvisible);
+        StartRoutine(waitThreeSeconds());
+    }
+
+    IEnumerator<Wait> waitThreeSeconds()
+    {
+        yield return Wait.Seconds(BannerSeconds);
+        Congradulation.MakeInvisible();
     }
 
     void EventUpdate() => report.Finish(Gameduration, Score);
 
     void DataFinalize(int grade)
     {
-        foreach (var tooth in CurrentZone.Teeth)
-            report.PostRow(tooth, CurrentZone.Surface.Word, grade);
+        var zone = Zone.All[TeethCount++];
+        foreach (var tooth in zone.Teeth)
+            report.PostRow(tooth, zone.Surface.Word, grade);
     }
 }

@@ -1,19 +1,18 @@
 using Tiklo.App;
 using Tiklo.App.Backend.Translation;
 using Tiklo.App.Brush;
+using Tiklo.App.Games.Castle;
 using Tiklo.App.Games.Castle.Display;
 
 namespace TikloSDK;
 
 /// <summary>A quick demonstration of the monster game: a fresh, short-lived monster on every zone, and no grades.</summary>
-public sealed class MonsterObjectWithoutMonsterScript : MonsterGame
+public sealed class MonsterObjectWithoutMonsterScript(MonsterStage stage) : MonsterGame(stage, life: 0.4f)
 {
     const string Order = "Co Bo Bb Bi Di Fi Eo Go Io Ib Ii Hi Ni Li Lb Lo Mo Oo Qo So Sb Si Qi Oi";
 
     public required Visibility winningBox;
     public required Template monsterTemplate;
-
-    public MonsterObjectWithoutMonsterScript() => timeGoal = 0.4f;
 
     /// <summary>The monster on the current zone.</summary>
     public MonsterScript? activeMonster { get; private set; }

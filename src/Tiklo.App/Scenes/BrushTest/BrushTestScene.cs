@@ -1,7 +1,10 @@
 using Tiklo.App.Backend;
+using Tiklo.App.Brush;
 using Tiklo.App.Brush.Prompts;
 using Tiklo.App.Brush.StartUp;
 using Tiklo.App.Brush.Tools;
+using Tiklo.App.Games;
+using Tiklo.App.Scenes.GameParts;
 using Tiklo.App.Scenes.Look;
 using Tiklo.App.Scenes.Mouth;
 using TikloSDK;
@@ -22,6 +25,7 @@ static class BrushTestScene
         var camera = MouthView.FrontCamera();
         var placement = Readout("Placement", Theme.Heading, 900);
         var status = new toothstusttest();
+        var tunes = Visibility.Of(Tunes(sounds).Hidden());
         var model = 0;
 
         rig.Link.bletest = Readout("Link", Theme.Caption, 900);
@@ -52,8 +56,9 @@ static class BrushTestScene
                     Column(tools.Select(tool => Button(tool.Name, () => Toggle(tool), ButtonWidth).Object)).At(-785, 40),
                     Column(
                         Button("Next brush", NextBrush, ButtonWidth),
-                        Button("Music", rig.Begin.playBg, ButtonWidth),
-                        Button("Tooth status", status.toothstat, ButtonWidth)).At(785, 99),
+                        Button("Tooth status", status.toothstat, ButtonWidth),
+                        Button("Music", tunes.CangeVisibility, ButtonWidth)).At(785, 99),
+                    tunes.At(785, -150),
                     Page("Tools", tools),
                     rig.Prompts.Messages));
 
@@ -67,6 +72,20 @@ static class BrushTestScene
         {
             rig.Models[model].Hide();
             rig.Models[model = (model + 1) % rig.Models.Length].Show();
+        }
+    }
+
+    static SceneObject Tunes(SoundController sounds)
+    {
+        return Row(
+            IconButton("Castle tune", "tooth", Silence, Theme.Lilac).Does(sounds.playback),
+            IconButton("Space tune", "star", Silence, Theme.Lilac).Does(sounds.playback2),
+            IconButton("No tune", "music-off", Silence, Theme.Slate)).Spaced(Theme.SmallGap);
+
+        void Silence()
+        {
+            sounds.Backtrack.Stop();
+            sounds.Backtrack2.Stop();
         }
     }
 }

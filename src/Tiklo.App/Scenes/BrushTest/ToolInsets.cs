@@ -1,4 +1,4 @@
-using Tiklo.App.Brush.Prompts;
+using Tiklo.App.Brush.Cues;
 using Tiklo.App.Brush.Tools;
 using Tiklo.App.Scenes.Look;
 using Tiklo.App.Scenes.Mouth;

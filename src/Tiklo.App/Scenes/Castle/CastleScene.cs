@@ -1,7 +1,6 @@
 using Tiklo.App.Brush;
 using Tiklo.App.Games.Castle;
 using Tiklo.App.Games.Castle.Results;
-using Tiklo.App.Games.Session;
 using Tiklo.App.Scenes.GameParts;
 using Tiklo.App.Scenes.Look;
 using TikloSDK;
@@ -21,9 +20,7 @@ static class CastleScene
     public static void Build(SceneObject root)
     {
         var stage = new CastleStage(root, "Brush the sugar monsters out of the castle!");
-        var monster = new MonsterFigure(stage);
-        var score = Gauges.Score(out var scoreText);
-        var count = score.Add(new TikloFactorCount { thisText = scoreText });
+        var monster = new ScoredMonster(stage);
         var clock = GameClock.Build();
         var angleCue = PostureCues.Angle(stage);
         var level = PostureCues.Level(stage);
@@ -34,22 +31,11 @@ static class CastleScene
             Row(CastleResults.MyTeeth(stage),
                 Button("My scores", () => stage.Exits.LeaveFor(SceneName.ScoreHistory), CastleResults.ButtonWidth, "chart")));
         winning.Object.Add(
-            new CalculatingWinningScene { tikloFactorCount = count, thisText = winning.Result, stars = winning.Stars });
+            new CalculatingWinningScene { tikloFactorCount = monster.Score, thisText = winning.Result, stars = winning.Stars });
 
-        var game = monster.Object.Add(new MonsterObject
+        var game = monster.Add(new MonsterObject(stage.ForGame, monster.Parts)
         {
-            liveTiklo = stage.Rig.Link,
-            startScreen = stage.StartScreen,
-            pauseGame = stage.Pause,
-            teethBase = stage.Mouth.TeethBase,
-            eventController = stage.Hub,
-            SoundController = stage.Sounds,
-            monsterTypeList = monster.Looks,
-            coinSplash = CastleEffects.CoinSplash(stage.Spot),
-            lifeBarMonster = stage.LifeBar.Faces,
-            dataCenter = root.Add(new DataCenterScript { tikloFactorCount = count }),
-            stars = monster.Object.Add(CastleEffects.Stars()),
-            AppearEffect = monster.Object.Add(CastleEffects.Puff(Theme.Lilac)),
+            AppearEffect = monster.Add(CastleEffects.Puff(Theme.Lilac)),
             Brushs = stage.Rig.Models,
             Translation = stage.Rig.Pivot,
             TimerSetting = clock,
@@ -62,7 +48,7 @@ static class CastleScene
             Horizontal = level,
             Congradulation = Visibility.Of(winning.Heading.AddChild(WinningPanel.Ribbon("Congratulations!").Hidden())),
             WinningScene = winning.Object,
-            FinalScore = scoreText,
+            FinalScore = monster.Score.thisText,
             winningScore = coins,
         });
 
@@ -74,16 +60,15 @@ static class CastleScene
             soundcontroller = stage.Sounds,
             image = stage.LifeBar.AddCountdown(out var digit),
             tenthsSeconds = digit,
-            AppearEffect = monster.Object.Add(CastleEffects.Puff(Theme.White)),
+            AppearEffect = monster.Add(CastleEffects.Puff(Theme.White)),
         });
 
         clock.killTime = stage.Exits.mo = game;
         (stage.Rig.Pivot.monsterIDs, stage.Rig.Pivot.monster) = (PinnedZones, stage.Spot.Tooth);
         angleCue.Follow(game);
-        root.AddChild(monster.Runaway());
+        root.AddChild(monster.Figure.Runaway());
         stage.Hud.Holding(
             clock.At(Gauges.RightColumn, 250),
-            score,
             angleCue.Badge.At(Gauges.RightColumn, -230),
             level.At(Gauges.RightColumn, -415));
         stage.Present(game, winning.Object);

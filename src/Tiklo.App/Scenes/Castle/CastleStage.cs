@@ -1,5 +1,6 @@
 using Tiklo.App.Brush;
 using Tiklo.App.Games;
+using Tiklo.App.Games.Castle;
 using Tiklo.App.Games.Castle.Display;
 using Tiklo.App.Scenes.GameParts;
 using Tiklo.App.Scenes.Look;
@@ -16,14 +17,14 @@ sealed class CastleStage
 {
     public static readonly string[] ArtFolders = ["castle", "effects", "rewards", "icons", "prompts", "brand"];
 
-    readonly SceneObject root, windows;
+    readonly SceneObject windows;
 
     /// <param name="invitation">What the start screen asks of the child.</param>
     public CastleStage(SceneObject root, string invitation)
     {
-        this.root = root;
+        Root = root;
         Music = MusicButton.Build(Sounds.Backtrack, Sounds);
-        Rig = new(Sounds, Music.music);
+        Rig = new(Sounds, Music);
         Menu = new(Pause, Exits.checkUpdate, Music);
         StartScreen = Visibility.Of(CastleStartScreen.Build(invitation, Pause.UnPauseTheGame));
         LifeBar = new();
@@ -33,7 +34,7 @@ sealed class CastleStage
         camera.FieldOfView = 14;
 
         // They have to hear of the first monster, so until it comes they are clear rather than hidden.
-        var gauges = new Group { Opacity = 0 }.On("Gauges").Holding(LifeBar.Object.At(0, 462), Gauges.Progress().At(0, -438));
+        var gauges = new Group { Opacity = 0 }.On("Gauges").Holding(LifeBar.Object.At(0, 462), ProgressTrack.Build().At(0, -438));
         Hud = Sheet("Hud", 1,
             gauges,
             SideMarkers.Build().At(-790, 190),
@@ -48,6 +49,7 @@ sealed class CastleStage
             Hud, windows, Menu.Object);
     }
 
+    public SceneObject Root { get; }
     public EventController Hub { get; } = new();
     public PauseTheGameScript Pause { get; } = new();
     public Gamebutton Exits { get; } = new();
@@ -60,18 +62,19 @@ sealed class CastleStage
     public Visibility StartScreen { get; }
     public LifeBar LifeBar { get; }
     public SceneObject Hud { get; }
+    public MonsterStage ForGame => new(Rig.Link, Mouth.TeethBase, StartScreen, Pause, Hub, Sounds);
 
     /// <summary>Puts a game, whose object is in no scene yet, and its result on the stage.</summary>
     public void Present(MonsterGame game, SceneObject result)
     {
         Rig.FollowZonesOf(game);
-        root.AddChild(game);
+        Root.AddChild(game);
         windows.AddChild(result);
     }
 
     /// <summary>For a small 3D picture with a camera of its own: a place that the main camera does not see.</summary>
     public void AddBackstage(params IEnumerable<SceneObject> objects) =>
-        root.AddChild(new SceneObject("Backstage").At(0, -100).Holding(objects));
+        Root.AddChild(new SceneObject("Backstage").At(0, -100).Holding(objects));
 
     void ClearForResult()
     {

@@ -1,4 +1,3 @@
-using Tiklo.App.Backend;
 using Tiklo.App.Brush;
 using Tiklo.App.Games.Castle.Display;
 using Tiklo.App.Games.Castle.Results;
@@ -18,34 +17,21 @@ static class CastleVariants
     public static void BuildTouch(SceneObject root)
     {
         var stage = new CastleStage(root, "No hurry: each monster waits on its tooth for you.");
-        var monster = new MonsterFigure(stage);
-        var score = Gauges.Score(out var scoreText);
-        var count = score.Add(new TikloFactorCount { thisText = scoreText });
+        var monster = new ScoredMonster(stage);
 
         var winning = CastleResults.Build(stage, out var fireworks, CastleResults.MyTeeth(stage));
         winning.Object.Add(
-            new CalculatingWinningScene2 { tikloFactorCount = count, thisText = winning.Result, stars = winning.Stars });
+            new CalculatingWinningScene2 { tikloFactorCount = monster.Score, thisText = winning.Result, stars = winning.Stars });
 
-        var game = monster.Object.Add(new MonsterObject_Touch
+        var game = monster.Add(new MonsterObject_Touch(stage.ForGame, monster.Parts)
         {
-            liveTiklo = stage.Rig.Link,
-            startScreen = stage.StartScreen,
-            pauseGame = stage.Pause,
-            teethBase = stage.Mouth.TeethBase,
-            eventController = stage.Hub,
-            SoundController = stage.Sounds,
-            monsterTypeList = monster.Looks,
-            coinSplash = CastleEffects.CoinSplash(stage.Spot),
-            lifeBarMonster = stage.LifeBar.Faces,
-            dataCenter = root.Add(new DataCenterScript { tikloFactorCount = count }),
-            stars = monster.Object.Add(CastleEffects.Stars()),
-            lightning = monster.Object.Add(CastleEffects.Lightning()),
+            lightning = monster.Add(CastleEffects.Lightning()),
             winningBox = Visibility.Of(winning.Object),
         });
 
         var skip = Button("Skip", game.StartWithFirstMonster, ToolWidth, "forward").Hidden();
-        root.Add(new GameCues { Placed = _ => skip.Object.Show(), Ended = () => Celebrate(winning, count, fireworks) });
-        stage.Hud.Holding(score, skip.At(Gauges.RightColumn, 230));
+        root.Add(new GameCues { Placed = _ => skip.Object.Show(), Ended = () => Celebrate(winning, monster.Score, fireworks) });
+        stage.Hud.Holding(skip.At(Gauges.RightColumn, 230));
         Present(stage, game, winning.Object);
     }
 
@@ -55,14 +41,8 @@ static class CastleVariants
         var burst = CastleEffects.CoinSplash(stage.Spot);
         var winning = CastleResults.Build(stage, out _);
 
-        var game = new MonsterObjectWithoutMonsterScript
+        var game = new MonsterObjectWithoutMonsterScript(stage.ForGame)
         {
-            liveTiklo = stage.Rig.Link,
-            startScreen = stage.StartScreen,
-            pauseGame = stage.Pause,
-            teethBase = stage.Mouth.TeethBase,
-            eventController = stage.Hub,
-            SoundController = stage.Sounds,
             winningBox = Visibility.Of(winning.Object),
             monsterTemplate = new("Monster", () =>
             {

@@ -1,4 +1,4 @@
-using Tiklo.App.Games.Castle.Posture;
+using Tiklo.App.Brush.Cues;
 using Tiklo.App.Scenes.Look;
 using Tiklo.App.Scenes.Mouth;
 using TikloSDK;

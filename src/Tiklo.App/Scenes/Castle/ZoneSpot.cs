@@ -1,3 +1,4 @@
+using Tiklo.App.Scenes.GameParts;
 using Tiklo.App.Scenes.Look;
 using TikloSDK;
 

@@ -37,7 +37,8 @@ static class LocalProfilesScene
                     Line("avatars/child-3", "Children", summary.children, Button("Add a Tikloer", openAddChild, 400)),
                     Line("avatars/guest", "Player", summary.player,
                         PrimaryButton("Choose a player", () => hub.MakeWindowVisible(PlayerSelectionWindowScript.ID), 400)),
-                    ColouredButton("Tooth Castle", Theme.Sun, Theme.Navy, 460, "play").Does(castle.changeScene).With(castle)),
+                    Row(ColouredButton("Tooth Castle", Theme.Sun, Theme.Navy, 460, "play").Does(castle.changeScene).With(castle),
+                        Button("Login", signUp.GoToLogin, 460, "parent"))),
                 selection, signUp, addChild, ProfileForms.Agreement(data),
                 BackButton(() => Glob.LoadThroughLoading(SceneName.Main))));
     }

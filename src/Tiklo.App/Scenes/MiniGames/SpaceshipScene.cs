@@ -2,7 +2,6 @@ using Tiklo.App.Backend;
 using Tiklo.App.Games;
 using Tiklo.App.Games.Castle.Display;
 using Tiklo.App.Games.SpaceTour;
-using Tiklo.App.Scenes.Castle;
 using Tiklo.App.Scenes.GameParts;
 using Tiklo.App.Scenes.Look;
 using Tiklo.App.Scenes.Mouth;
@@ -23,7 +22,7 @@ static class SpaceshipScene
         var (hub, pause, exit) = (new EventController(), new PauseTheGameScript(), new Gamebutton());
         var (mouth, camera, sounds) = (new MouthView(), MouthView.FrontCamera(), SoundBank.Build());
         var music = MusicButton.Build(sounds.Backtrack2, sounds);
-        var rig = new BrushRig(sounds, music.music);
+        var rig = new BrushRig(sounds, music);
         var menu = new PauseMenu(pause, exit.SureClick, music, rig.Prompts.Indicator.At(Theme.CornerX - 236, Theme.CornerY));
         var ship = new SpaceShipObject { teethBase = mouth.TeethBase, eventController = hub }.On("Ship");
         var ending = Ending(exit.SureClick);
@@ -60,7 +59,7 @@ static class SpaceshipScene
             camera, mouth.Root.With(new TransparentTeeth()), rig.Root, sounds, ship, Saucer(ship),
             Sheet("Hud", 1,
                 target,
-                Gauges.Progress("spaceship/ship", 1f / Surfaces).At(0, Theme.CornerY),
+                ProgressTrack.Build("spaceship/ship", 1f / Surfaces).At(0, Theme.CornerY),
                 SideCard(display.jawText, SideMarkers.Build().Sized(SideWidth, 290)).At(-SideX, 0),
                 Bubbles().At(SideX, 0),
                 rig.Prompts.Messages,

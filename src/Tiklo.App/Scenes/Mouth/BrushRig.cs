@@ -1,3 +1,4 @@
+using Tiklo.App.Brush.Cues;
 using Tiklo.App.Brush.Prompts;
 using Tiklo.App.Games;
 using TikloSDK;
@@ -10,14 +11,15 @@ namespace Tiklo.App.Scenes.Mouth;
 /// </summary>
 sealed class BrushRig
 {
-    /// <param name="voiceSwitch">The place-the-brush prompt is spoken only while this object is active.</param>
-    public BrushRig(SoundController sounds, SceneObject? voiceSwitch = null)
+    /// <param name="music">The scene's music switch, which also decides whether the place-the-brush prompt is spoken.</param>
+    public BrushRig(SoundController sounds, Music? music = null)
     {
         Models = [.. BrushMeshes.All.Select(mesh => Model(mesh).Hidden())];
         var wobble = new BrushMovementScript().On("Wobble").Holding(Models);
         var fixedModel = Model(BrushMeshes.All[0]).At(0, DentalArch.JawHeight, DentalArch.ZRadius).Hidden();
 
-        Prompts = new(sounds, voiceSwitch ?? sounds.Object, () => Begin!.mMakeVisibility());
+        var soundSwitch = music?.music ?? sounds.Object;
+        Prompts = new(sounds, soundSwitch, () => Start(withMusic: soundSwitch.IsActive));
         Link = new LiveTikloScript
         {
             LiveTikloModel = fixedModel,
@@ -26,7 +28,7 @@ sealed class BrushRig
             BrushMovement = wobble,
             TikloButtonPush = Prompts.ButtonPush,
         }.On(LiveTikloScript.ObjectName);
-        Begin = Link.Object.Add(new Begin { _LiveTikloScript = Link, bg = sounds.Backtrack });
+        Begin = Link.Object.Add(new Begin { _LiveTikloScript = Link, bg = music?.bg ?? sounds.Backtrack });
 
         Contact = new SphereCollider { Radius = 0.03f }.On("Contact").At(0, 0, DentalArch.Reach);
         Contact.Tag = ToothSurfaceScript.BrushTag;
@@ -59,4 +61,11 @@ sealed class BrushRig
 
     /// <summary>Lets a game's zone choose the jaw.</summary>
     public void FollowZonesOf(IZoneSource game) => Pivot.Surface = Brush.monster = game;
+
+    void Start(bool withMusic)
+    {
+        Begin.mMakeVisibility();
+        if (withMusic)
+            Begin.playBg();
+    }
 }

@@ -26,7 +26,7 @@ static class ShooterScene
     {
         var sounds = SoundBank.Build();
         var music = MusicButton.Build(sounds.Backtrack2, sounds);
-        var rig = new BrushRig(sounds, voiceSwitch: music.music);
+        var rig = new BrushRig(sounds, music);
         rig.Pivot.Object.Hide();
 
         var (pause, exits) = (new PauseTheGameScript(), new Gamebutton());

@@ -3,7 +3,8 @@ namespace Tiklo.App.Games.Castle.Display;
 /// <summary>Turns the clock's second hand.</summary>
 public sealed class ClockAnimator : Component
 {
-    const float DegreesPerSecond = 6;
+    /// <summary>The degrees that the hand turns in a second.</summary>
+    const float _seconds = 6;
 
     public required Image Seconds;
 
@@ -14,6 +15,6 @@ public sealed class ClockAnimator : Component
     protected override void OnUpdate()
     {
         if (coolingDown && Seconds.IsRunning)
-            Seconds.Transform.RotateAround(go.Transform.Position, Vector3.UnitZ, -DegreesPerSecond * Time.Delta);
+            Seconds.Transform.RotateAround(go.Transform.Position, Vector3.UnitZ, -_seconds * Time.Delta);
     }
 }

@@ -36,7 +36,7 @@ public sealed class TransparentTeeth : Component
         Tint(monsterTooth, red: -redAdjust);
         Tint(monsterTooth = surface.Tooth, red: redAdjust);
         monsterBehind = surface.Identifier == Position.Inside;
-        SetOpacity();
+        ShowWhatIsBehind();
     }
 
     void OnToothUpdate(ToothUpdateScript update)
@@ -44,12 +44,24 @@ public sealed class TransparentTeeth : Component
         var entered = update.Type == ToothUpdateScript.UpdateType.Enter;
         Tint(update.Tooth, blue: entered ? blueAdjust : -blueAdjust);
         brushBehind = entered && update.ToothSurface.Identifier == Position.Inside;
-        SetOpacity();
+        ShowWhatIsBehind();
     }
 
-    void SetOpacity()
+    void ShowWhatIsBehind()
+    {
+        if (monsterBehind || brushBehind)
+            AllTransparent();
+        else
+            AllSolid();
+    }
+
+    void AllTransparent() => SetOpacity(transparentFactor);
+
+    void AllSolid() => SetOpacity(1);
+
+    void SetOpacity(float opacity)
     {
         foreach (var mesh in teethMeshes)
-            mesh.Colour = mesh.Colour with { A = monsterBehind || brushBehind ? transparentFactor : 1 };
+            mesh.Colour = mesh.Colour with { A = opacity };
     }
 }

@@ -1,7 +1,8 @@
 using Tiklo.App.Backend.Translation;
+using Tiklo.App.Games;
 using TikloSDK;
 
-namespace Tiklo.App.Games.Castle.Posture;
+namespace Tiklo.App.Brush.Cues;
 
 /// <summary>
 /// A spirit level: its marker slides as the brush leaves the horizontal, and a voice speaks up when that goes too far.

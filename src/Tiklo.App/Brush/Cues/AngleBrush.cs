@@ -1,6 +1,6 @@
 using TikloSDK;
 
-namespace Tiklo.App.Games.Castle.Posture;
+namespace Tiklo.App.Brush.Cues;
 
 /// <summary>
 /// Tilts a display brush as the real one is tilted, and shows green while that is the right angle for the zone.

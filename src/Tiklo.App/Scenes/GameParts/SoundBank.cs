@@ -1,6 +1,6 @@
 using Tiklo.App.Games;
 
-namespace Tiklo.App.Scenes.Mouth;
+namespace Tiklo.App.Scenes.GameParts;
 
 /// <summary>The sounds of a brushing game.</summary>
 static class SoundBank

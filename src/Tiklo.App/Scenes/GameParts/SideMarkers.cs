@@ -4,7 +4,7 @@ using Tiklo.App.Scenes.Look;
 using static Tiklo.App.Scenes.Look.Ui;
 using static TikloSDK.ToothSurfaceScript;
 
-namespace Tiklo.App.Scenes.Castle;
+namespace Tiklo.App.Scenes.GameParts;
 
 /// <summary>A picture and a colour for each side of a tooth, for children who cannot read.</summary>
 static class SideMarkers

@@ -1,4 +1,4 @@
-namespace Tiklo.App.Brush.Prompts;
+namespace Tiklo.App.Brush.Cues;
 
 /// <summary>Keeps its object turned towards a target.</summary>
 public sealed class LookingAfter : Component
