@@ -88,7 +88,10 @@ public sealed partial class BackServer
         else if (kind == Kind.Check)
             DispatchCheck(key, body, Read<Msg>(reply).ToString());
         else if (key == "t_tikloer_info")
+        {
             TikloerInsertInfoEvent?.Invoke(reply);
+            Required(Read<Childs.GetChildID>(reply).t_tikloer_id);
+        }
     }
 
     void DispatchCheck(string key, RequestBody body, string msg)

@@ -77,16 +77,17 @@ public sealed partial class BackServer : Component
         var reply = post.Result;
         // Some back-ends put the stored password into the account's record.
         var loggable = key == "selectMyAccount" && reply.Status != 0 ? "(not logged)" : body.Conceal(reply.Text);
-        if (reply.Succeeded)
+        var result = RequestResult.Of(reply, kind.OnlyAcknowledges(key));
+        if (result.Accepted)
         {
             Log.Debug(loggable);
-            if (askedFor == audience)
-                Deliver(key, () => Dispatch(kind, key, body, reply.Text));
+            if (askedFor == audience && !Deliver(key, () => Dispatch(kind, key, body, reply.Text)))
+                result = result with { Outcome = RequestOutcome.Unreachable };
         }
         else
             Log.Warning(reply.Status == 0 ? $"{address}:{loggable}" : $"{address}:{reply.Status} {loggable}");
 
-        Deliver(key, () => done?.Invoke(RequestResult.Of(reply)));
+        Deliver(key, () => done?.Invoke(result));
     }
 
     static void LogFields(Kind kind, RequestBody body)
@@ -100,7 +101,8 @@ public sealed partial class BackServer : Component
     }
 
     /// <summary>An unreadable reply is the back-end's fault and any other exception is ours. Neither ends the request.</summary>
-    static void Deliver(string key, Action handle)
+    /// <returns>False when the reply could not be read.</returns>
+    static bool Deliver(string key, Action handle)
     {
         try
         {
@@ -109,16 +111,24 @@ public sealed partial class BackServer : Component
         catch (JsonException unreadable)
         {
             Log.Warning($"The reply to \"{key}\" cannot be read at {unreadable.Path ?? "$"}.");
+            return false;
         }
         catch (Exception fault)
         {
             Log.Fault(fault);
         }
+
+        return true;
     }
 
     sealed record Kind(IReadOnlyDictionary<string, string> Paths)
     {
         public static readonly Kind Select = new(Endpoints.selectAddress), Check = new(Endpoints.checkAddress),
             Insert = new(Endpoints.insertAddress), Update = new(Endpoints.updateAddress), Delete = new(Endpoints.deleteAddress);
+
+        /// <summary>Whether the request is a write that has nothing to tell but that it was done. Some are posted as selects.</summary>
+        public bool OnlyAcknowledges(string key) => this == Select
+            ? key is "selectYes" or "selectNo" or "updateMessage" or "replyMessage"
+            : this != Check && key != "t_tikloer_info";
     }
 }

@@ -43,7 +43,7 @@ public sealed class BackServerTests : BackendTest
         {
             heard = null;
             app.Http.Intercept = _ => Reply(200, each.Reply);
-            Select(each.Key, Anything);
+            Await(client.PostTo_SelectInfo, each.Key, Anything);
             Assert.Equal(each.Heard, heard);
         });
     }
@@ -56,8 +56,8 @@ public sealed class BackServerTests : BackendTest
         {
             app.Http.Intercept = _ => Reply(200, reply);
             foreach (var (post, paths) in Kinds())
-                Assert.All(paths.Keys, key => Ask(post, key, Anything));
-            Ask(BackServer.GetInstance().PostTo_SelectInfo, "selectShopInfo", Anything);
+                Assert.All(paths.Keys, key => Await(post, key, Anything));
+            Await(BackServer.GetInstance().PostTo_SelectInfo, "selectShopInfo", Anything);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class BackServerTests : BackendTest
         client.onMessageRequest += _ => Assert.Fail("The second subscriber was called.");
         app.Http.Intercept = _ => Reply(200, "?");
 
-        Assert.Equal("?", Select("selectMessage", Anything));
+        Assert.Equal(new(RequestOutcome.Unreachable, "?"), Await(client.PostTo_SelectInfo, "selectMessage", Anything));
     }
 
     [Theory]
@@ -77,9 +77,9 @@ public sealed class BackServerTests : BackendTest
     public void A_failure_raises_no_event_and_tells_the_caller(int status, RequestOutcome outcome)
     {
         client.onSelectPendings += _ => Assert.Fail("The event was raised.");
-        app.Http.Intercept = _ => Reply(status, "why");
+        app.Http.Intercept = _ => Reply(status, "No such thing.");
 
-        Assert.Equal(new(outcome, "why"), Await(client.PostTo_SelectInfo, "selectPendings", Anything));
+        Assert.Equal(new(outcome, "No such thing."), Await(client.PostTo_SelectInfo, "selectPendings", Anything));
     }
 
     [Fact]

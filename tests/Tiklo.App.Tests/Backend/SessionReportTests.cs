@@ -132,14 +132,16 @@ public sealed class SessionReportTests : BackendTest
     [Fact]
     public void A_record_is_on_disk_before_it_leaves_and_goes_only_on_a_final_answer()
     {
-        app.Http.Intercept = form => Reply(int.Parse(form["status"]));
+        app.Http.Intercept = form => Reply(int.Parse(form["status"]), form["text"]);
+        (int Status, string Text)[] final = [(200, "ok"), (404, "There is no such child.")];
+        (int Status, string Text)[] open = [(0, "No route."), (503, "Busy."), (200, ""), (404, "Not Found"), (403, "Forbidden.")];
 
-        foreach (var status in (int[])[400, 503, 200, 0])
-            SessionQueue.Instance.Send(child, [("status", status)]);
-        Assert.Equal(4, new Preferences(app.DataFile("preferences.json")).GetInt(child + "EventCount"));
+        foreach (var (status, text) in final.Concat(open))
+            SessionQueue.Instance.Send(child, [("status", status), ("text", text)]);
+        Assert.Equal(7, new Preferences(app.DataFile("preferences.json")).GetInt(child + "EventCount"));
         app.Step();
 
-        Assert.Equal(["status|503", "status|0"], SessionQueue.Waiting(child));
+        Assert.Equal(open.Select(reply => $"status|{reply.Status},text|{reply.Text}"), SessionQueue.Waiting(child));
     }
 
     SessionReport Begin(string childId, int minute = 5)
