@@ -18,6 +18,8 @@ public sealed class LoadingManager : Component
 
     protected override void OnStart() => StartRoutine(Load());
 
+    protected override void OnDestroyed() => Instance = null;
+
     IEnumerator<Wait> Load()
     {
         yield return Wait.EndOfFrame;

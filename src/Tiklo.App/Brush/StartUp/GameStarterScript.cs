@@ -8,6 +8,9 @@ public sealed class GameStarterScript : RetryingStarter
     protected override void OnStart()
     {
         base.OnStart();
+
+        // The notice belongs to the start-up scene, which this object outlives.
+        BluetoothErrorMessage = null;
         if (mInit)
             return;
 

@@ -9,13 +9,13 @@ public abstract class RetryingStarter : Component
 
     enum States { None, DoInitialize, UnPausing, FinishScene }
 
-    public required SceneObject BluetoothErrorMessage;
+    public required SceneObject? BluetoothErrorMessage;
 
     States _state;
     float _timeout, _timeoutToSet = 0.1f;
     bool _wasPaused;
 
-    protected override void OnStart() => BluetoothErrorMessage.Hide();
+    protected override void OnStart() => BluetoothErrorMessage?.Hide();
 
     protected override void OnUpdate()
     {

@@ -9,7 +9,7 @@ public sealed class teststart : RetryingStarter
         Initialize();
     }
 
-    protected override void Report(bool succeeded) => BluetoothErrorMessage.SetActive(!succeeded);
+    protected override void Report(bool succeeded) => BluetoothErrorMessage?.SetActive(!succeeded);
 
     protected override void Finish() =>
         World.Scenes.Load(AppSettings.Current.FirstScene is var first and not SceneName.Start ? first : SceneName.Main);

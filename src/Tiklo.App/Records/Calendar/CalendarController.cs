@@ -111,6 +111,8 @@ public sealed class CalendarController : Component
 
     protected override void OnDisabled() => BackServer.GetInstance().OnSelectEventAll -= DaysBrushed;
 
+    protected override void OnDestroyed() => _calendarInstance = null;
+
     void CreateCalendar(DateTime moment)
     {
         _dateTime = moment;
