@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net.Sockets;
 using Tiklo.Service.Tests.Support;
@@ -51,25 +52,75 @@ public class LifetimeTests : ServiceTest
     public async Task Run_alone_it_takes_a_dentists_request_and_an_answered_write_survives_a_kill()
     {
         await Service.DisposeAsync();
+        await RunAloneThenKill(async () =>
+        {
+            var family = await NewFamily();
+            var app = await Connect(family);
+            await Track(family);
+            Assert.StartsWith("requestFriend:dentist,lee,", await app.Next());
+            await Post("tikloer/updategold.do", Forms.Inventory(family.Child, 134));
+        });
+
+        Service = await TikloService.StartAsync(Options);
+        Assert.Equal("134", (string?)(await Json("tikloer/MolaryShoplumovei.do", "t_tikloer_id=1"))["tikloer_gold"]);
+    }
+
+    [Fact]
+    public async Task Killed_again_and_again_amid_writes_it_keeps_every_one_that_it_answered()
+    {
+        var family = await NewFamily();
+        await Service.DisposeAsync();
+        var (random, answered, sent) = (new Random(12), new ConcurrentBag<string>(), 0);
+
+        for (var life = 0; life < 4; life++)
+        {
+            var (killAfter, enough) = (answered.Count + random.Next(1, 150), new TaskCompletionSource());
+            Task writers = Task.CompletedTask;
+            await RunAloneThenKill(() =>
+            {
+                writers = Task.WhenAll(Enumerable.Range(0, 8).Select(_ => WriteUntilCutOff()));
+                return Task.WhenAny(enough.Task, writers);
+            });
+            await writers;
+            Assert.True(enough.Task.IsCompleted, "The service broke off before it was killed.");
+
+            async Task WriteUntilCutOff()
+            {
+                try
+                {
+                    while (true)
+                    {
+                        var session = $"session{Interlocked.Increment(ref sent)}";
+                        await Post("tooth/insertBrushEvent.do", Forms.Session(family.Child, "2026-5-8@7:0:0", 1, session));
+                        answered.Add(session);
+                        if (answered.Count >= killAfter)
+                            enough.TrySetResult();
+                    }
+                }
+                catch (Exception cut) when (cut is HttpRequestException or SocketException)
+                {
+                }
+            }
+        }
+
+        Service = await TikloService.StartAsync(Options);
+        Assert.Empty(answered.Except(StoredRows().SelectMany(row => row.Split(' '))));
+    }
+
+    async Task RunAloneThenKill(Func<Task> meanwhile)
+    {
         var program = typeof(TikloService).Assembly.Location;
         string[] args = [program, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"];
         using var server = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true })!;
         try
         {
             Assert.StartsWith("Serving", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
-            var family = await NewFamily();
-            var app = await Connect(family);
-            await Track(family);
-            Assert.StartsWith("requestFriend:dentist,lee,", await app.Next());
-            await Post("tikloer/updategold.do", Forms.Inventory(family.Child, 134));
+            await meanwhile();
         }
         finally
         {
             server.Kill();
             await server.WaitForExitAsync();
         }
-
-        Service = await TikloService.StartAsync(Options);
-        Assert.Equal("134", (string?)(await Json("tikloer/MolaryShoplumovei.do", "t_tikloer_id=1"))["tikloer_gold"]);
     }
 }

@@ -12,12 +12,14 @@ public sealed partial class TestApp
         WithFamily([new(ChildName, hand)], options);
 
     /// <summary>The main screen, logged in. After a <see cref="Restart"/> the family is only cached.</summary>
-    public static TestApp WithFamily(TestChild[] children, TestOptions? options = null)
+    /// <param name="beforeLogin">Gives the registered family more than its children.</param>
+    public static TestApp WithFamily(TestChild[] children, TestOptions? options = null, Action<TestService>? beforeLogin = null)
     {
         var app = Start(options);
         try
         {
             app.Service.Register(Account, children);
+            beforeLogin?.Invoke(app.Service);
             app.LogIn();
             return app;
         }

@@ -148,6 +148,6 @@ public sealed partial class TestApp
         branch.AllBelow<Text>().Any(text => text.IsRunning && text.Value == words)
         || branch.AllBelow<InputField>().Any(field => field.IsRunning && field.Value == words);
 
-    string Describe() =>
+    public string Describe() =>
         $"Scene: {Scene}. Controls: {string.Join(", ", Reachable.Select(control => control.Object.Name))}. Texts: {string.Join(" | ", Texts)}";
 }

@@ -28,11 +28,12 @@ public sealed partial class TestApp : IDisposable
     TestApp(TestOptions options)
     {
         this.options = options;
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("tiklo-app-").FullName;
         Service = options.Service ?? new TestService();
         Clock = new(new DateTimeOffset(options.Now, TimeSpan.Zero));
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("tiklo-app-").FullName;
+    public string DataFolder { get; }
     public TestService Service { get; }
     public FakeTimeProvider Clock { get; }
     public World World { get; private set; } = null!;
@@ -156,7 +157,8 @@ public sealed partial class TestApp : IDisposable
             Log.Sink = null;
             if (options.Service is null)
                 Service.Dispose();
-            Directory.Delete(DataFolder, recursive: true);
+            if (options.DataFolder is null)
+                Directory.Delete(DataFolder, recursive: true);
         }
     }
 

@@ -15,6 +15,9 @@ public sealed record TestOptions
     /// <summary>Draws some of the frames, which checks that their art exists.</summary>
     public bool Draws { get; init; } = true;
 
+    /// <summary>A data folder that outlives the app. Without one the app gets its own.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>A service that outlives the app. Without one the app gets its own.</summary>
     public TestService? Service { get; init; }
     public IFonts? Fonts { get; init; }

@@ -11,13 +11,15 @@ public sealed partial class TestService : IDisposable
     readonly ServiceOptions options;
     TikloService? running;
 
-    public TestService()
+    /// <param name="folder">Where an earlier service kept its data. It goes with this one, as a new folder does.</param>
+    public TestService(string? folder = null)
     {
         var address = new IPAddress([127, .. Enumerable.Range(0, 3).Select(_ => (byte)Random.Shared.Next(2, 250))]);
-        options = new(Directory.CreateTempSubdirectory("tiklo-service-").FullName, address)
+        options = new(folder ?? Directory.CreateTempSubdirectory("tiklo-service-").FullName, address)
         {
             HashIterations = 1000,
             RelaySpacing = TimeSpan.FromMilliseconds(100),
+            OnFault = Log.Fault,
         };
         Start();
     }
