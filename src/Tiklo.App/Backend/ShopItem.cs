@@ -29,6 +29,9 @@ public sealed partial class ShopItem
     string? awaitedFor, loadedFor;
     int latestRequest;
 
+    /// <summary>Over once the back-end has answered the latest post of a game's earnings.</summary>
+    Task earningsPosted = Task.CompletedTask;
+
     /// <summary>The inventory that the shop asked for has arrived.</summary>
     public event Action? LoadedForShop;
 
@@ -49,15 +52,7 @@ public sealed partial class ShopItem
     {
         (t_TikloId, t_UserGold, t_Toothbrush, t_Avatar) = (childId, "", "", "");
         (_fromMain, awaitedFor, loadedFor) = (fromMain, childId, null);
-        var request = ++latestRequest;
-        BackServer.GetInstance().PostTo_SelectInfo("selectShopInfo", RequestBody.ForChild(childId), _ =>
-        {
-            if (request != latestRequest || awaitedFor is null)
-                return;
-
-            awaitedFor = null;
-            failed?.Invoke();
-        });
+        StartRoutine(Fetch(childId, ++latestRequest, failed));
     }
 
     /// <summary>Loads the child's inventory without opening the shop, unless it is here or on its way.</summary>
@@ -95,10 +90,12 @@ public sealed partial class ShopItem
     /// <returns>False when this child's inventory is not loaded, and so nothing was posted.</returns>
     public bool PostEarnings(string childId, int earned)
     {
-        var posted = Post(childId, earned, logPrefix: "shopinfo", done: null);
-        if (posted)
-            loadedFor = null;
-        return posted;
+        var answered = new TaskCompletionSource();
+        if (!Post(childId, earned, logPrefix: "shopinfo", done: _ => answered.SetResult()))
+            return false;
+
+        (loadedFor, earningsPosted) = (null, answered.Task);
+        return true;
     }
 
     protected override void OnCreated()
@@ -111,6 +108,22 @@ public sealed partial class ShopItem
     {
         if (_ShopItem == this)
             BackServer.GetInstance().OnSelectGoldInfo += GetUserGold;
+    }
+
+    IEnumerator<Wait> Fetch(string childId, int request, Action? failed)
+    {
+        // An inventory that overtook the earnings would lack them, and would wipe them out when it is posted back.
+        if (!earningsPosted.IsCompleted)
+            yield return Wait.For(earningsPosted);
+
+        BackServer.GetInstance().PostTo_SelectInfo("selectShopInfo", RequestBody.ForChild(childId), _ =>
+        {
+            if (request != latestRequest || awaitedFor is null)
+                return;
+
+            awaitedFor = null;
+            failed?.Invoke();
+        });
     }
 
     bool Post(string childId, int extraGold, string logPrefix, Action<RequestResult>? done)

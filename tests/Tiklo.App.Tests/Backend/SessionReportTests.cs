@@ -107,6 +107,24 @@ public sealed class SessionReportTests : BackendTest
     }
 
     [Fact]
+    public void A_second_game_keeps_the_gold_of_a_first_whose_post_was_slow()
+    {
+        var slowReply = new TaskCompletionSource<HttpReply>();
+        app.Http.Intercept = form => form.Url.EndsWith(GoldPath) ? slowReply.Task : null;
+        Begin(child).Finish(100, 94);
+        var second = Begin(child, minute: 9);
+
+        app.Http.Intercept = null;
+        app.Service.Query<int>("UPDATE children SET shop_gold = 134");
+        slowReply.SetResult(new(200, ""));
+        app.Step(3);
+        second.Finish(100, 5);
+        app.Step();
+
+        Assert.Equal("139", StoredInventory(child).tikloer_gold);
+    }
+
+    [Fact]
     public void Records_wait_through_a_restart_until_the_service_is_back()
     {
         app.Service.Stop();

@@ -17,6 +17,8 @@ public abstract class MonsterGame(MonsterStage stage, float life) : Component, I
     protected readonly SoundController SoundController = stage.Sounds;
     readonly Visibility startScreen = stage.StartScreen;
     readonly TeethBaseScript teethBase = stage.Teeth;
+
+    /// <summary>The castle game waits behind its start screen, and the demonstration ends in the overview of the teeth.</summary>
     public bool demo = true;
 
     /// <summary>A monster's whole life, in seconds of brushing.</summary>

@@ -1,15 +1,12 @@
-using Tiklo.App.Games.Castle.Display;
 using Tiklo.App.Scenes.Look;
 
 namespace Tiklo.App.Scenes.Castle;
 
-/// <summary>The sprays and bursts in the mouth.</summary>
+/// <summary>The sprays in the mouth.</summary>
 static class CastleEffects
 {
     /// <summary>Drawing orders. All are in front of the teeth.</summary>
     public const int BehindMonster = 5, MonsterOrder = 10, BeforeMonster = 15;
-
-    const string CoinLayer = "Coin";
 
     /// <summary>A picture that faces the child and that no tooth can hide.</summary>
     public static SpriteRenderer Sprite(Picture picture, float size, int order) =>
@@ -72,57 +69,9 @@ static class CastleEffects
         Colours = [colour],
     });
 
-    /// <summary>What is left of a monster: a burst of foam, and a coin that flies to the score.</summary>
-    public static Template CoinSplash(ZoneSpot spot)
-    {
-        World.Current.Physics.Separate(CoinLayer, MonsterFigure.Layer);
-        return new("CoinSplash", () =>
-        {
-            var splash = new SceneObject("CoinSplash", new CoinSoundUponStart()).Holding(Burst(spot.Perch), Coin());
-            return splash.With(new Animator { ["Lasting"] = new(2.5f, _ => { }) { Finished = splash.Destroy } });
-        });
-    }
-
-    static Particles Spray(int order, Particles spray)
+    public static Particles Spray(int order, Particles spray)
     {
         (spray.OnTop, spray.Order) = (true, order);
         return spray;
-    }
-
-    static SceneObject Burst(Vector3 perch)
-    {
-        var foam = Sprite("castle/splash", 8, BeforeMonster);
-        var sparkles = Spray(BeforeMonster, new("effects/sparkle")
-        {
-            Burst = 16,
-            Size = 1.6f,
-            Speed = 10,
-            Life = 0.8f,
-            Spin = 200,
-            Colours = Theme.Confetti,
-            PlayWhenEnabled = true,
-        });
-        return foam.With(new Animator { ["Bursting"] = new(0.55f, Swell) }, sparkles);
-
-        void Swell(float time)
-        {
-            (foam.Transform.Position, foam.Transform.LocalScale) = (perch, new(0.4f + 0.7f * Ease.Out(time)));
-            foam.Colour = Colour.White.Faded(MathF.Min(1, 2.5f * (1 - time)));
-        }
-    }
-
-    static SceneObject Coin()
-    {
-        var face = Sprite("rewards/gold", 2.2f, BeforeMonster + 1);
-        face.With(new Animator
-        {
-            ["Spinning"] = new(0.4f, time => face.Transform.LocalScale = new(0.65f + 0.35f * Ease.Wave(time), 1, 1))
-            { Loop = true },
-        });
-
-        // It is born touching its tooth, which is what sends it off.
-        return new SceneObject("Coin", new Body(), new SphereCollider { IsTrigger = true, Radius = 2 },
-            new CoinCollected { speed = 30 }, new AudioSource("effects/point") { Volume = 0.6f })
-        { Layer = CoinLayer }.Holding(face);
     }
 }

@@ -38,7 +38,7 @@ static class CastleVariants
     public static void BuildDemo(SceneObject root)
     {
         var stage = new CastleStage(root, "A quick tour: one touch for each monster.");
-        var burst = CastleEffects.CoinSplash(stage.Spot);
+        var burst = CoinSplash.Build(stage.Spot);
         var winning = CastleResults.Build(stage, out _);
 
         var game = new MonsterObjectWithoutMonsterScript(stage.ForGame)

@@ -15,7 +15,7 @@ sealed class ScoredMonster
             Figure.Looks,
             stage.LifeBar.Faces,
             Add(CastleEffects.Stars()),
-            CastleEffects.CoinSplash(stage.Spot),
+            CoinSplash.Build(stage.Spot),
             stage.Root.Add(new DataCenterScript { tikloFactorCount = Score }));
     }
 

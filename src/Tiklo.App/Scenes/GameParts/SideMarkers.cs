@@ -18,8 +18,6 @@ static class SideMarkers
         [Position.Biting] = ("castle/view-biting", "Chewing side", Theme.DeepMint),
     };
 
-    public static Picture PictureOf(Position side) => Looks[side].Picture;
-
     public static Colour ColourOf(Position side) => Looks[side].Colour;
 
     public static SceneObject Build()
