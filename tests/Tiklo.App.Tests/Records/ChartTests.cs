@@ -18,7 +18,7 @@ public class ChartTests
     [InlineData(32, new[] { 5, 10, 15, 20, 25, 30 })]
     [InlineData(36, new[] { 5, 10, 15, 20, 25, 30, 35 })]
     [InlineData(70, new[] { 40, 45, 50, 55, 60, 65 })]
-    [InlineData(101, new[] { 70, 80, 90, 100 })]
+    [InlineData(101, new[] { 70, 75, 80, 85, 90, 95, 100 })]
     public void Each_date_stands_under_its_own_days_score(int days, int[] dated)
     {
         using var app = WithHistory(days, SceneName.ScoreHistory);

@@ -9,6 +9,9 @@ public sealed class History : Component
     const int W = Screen.Width, H = Screen.Height;
     const int MostPoints = 61, DatedDays = 31;
 
+    // Older days are not drawn. Without a limit their empty steps would squeeze the line into a corner as the months pass.
+    const int MostSteps = 69;
+
     static readonly Rect BackArea = new(50, 50, 100, 100);
     static readonly TextStyle TitleStyle = new(40, RecordColours.Flat.Red, Bold: true);
 
@@ -37,7 +40,7 @@ public sealed class History : Component
     {
         var days = ScoreHistoryFiles.Read();
         var firstPoint = Math.Max(0, days.Count - MostPoints);
-        lineChart._xSegment = days.Count - 1;
+        lineChart._xSegment = Math.Min(days.Count - 1, MostSteps);
         lineChart._dataList.AddRange(days.Skip(firstPoint).Select(day => (float)day.Score));
 
         var step = days.Count switch { < 8 => 1, < 15 => 2, _ => 5 };
