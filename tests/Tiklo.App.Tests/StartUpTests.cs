@@ -1,7 +1,7 @@
 using Tiklo.App.Backend;
 using Tiklo.App.Backend.Translation;
 using Tiklo.App.Brush.StartUp;
-using Tiklo.App.Shell;
+using Tiklo.App.Shell.GameEntries;
 
 namespace Tiklo.App.Tests;
 

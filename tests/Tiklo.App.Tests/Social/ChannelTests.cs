@@ -1,7 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
+using Tiklo.App.Backend;
 using Tiklo.App.Shell.Social;
+using Tiklo.App.Tests.Shell;
 
 namespace Tiklo.App.Tests.Social;
 
@@ -67,6 +70,29 @@ public sealed class ChannelTests : IDisposable
         app.Settle();
         app.Press("Accept");
         Assert.Equal("acceptAdd:138=", Read(next));
+    }
+
+    [Fact]
+    public void A_changed_schedule_is_fetched_for_the_child_that_it_names()
+    {
+        using var socket = Accept();
+        var mia = app.Service.ChildId(TestApp.ChildName);
+        app.Http.Intercept = _ => Task.FromResult(new HttpReply(200, JsonSerializer.Serialize(
+            StoredSchedule.Surfaces.Select(surface => new Childs.DefineTime(surface.Id, mia, 9)))));
+
+        socket.Send(Encoding.UTF8.GetBytes($"updateDefineTime:{mia}"));
+        app.WaitInRealTime(() => StoredSchedule.Read(mia)["T"] is [9, 9, 9]);
+    }
+
+    [Fact]
+    public void A_challenge_whose_child_has_been_deleted_ends_instead_of_starting_a_game()
+    {
+        using var socket = Accept();
+        socket.Send(Encoding.UTF8.GetBytes($"PKInvite:138#9#Leo#Wumiduo#{app.Service.ChildId(TestApp.ChildName)}"));
+        app.WaitInRealTime(() => app.Shows("You are challenged!"));
+        app.Settle();
+        app.Go("Accept", "Close", "Parents", "Delete", "Delete", "Friends", "Challenges", "Play now");
+        Assert.True(app.Shows("No challenge is under way."));
     }
 
     Socket Accept()

@@ -36,7 +36,7 @@ static class MainScene
         ShopPanel.Add(main);
         main.Add(main.Settings);
 
-        // Letters and friends
+        // Letters and feedback
         LetterPanels.Add(main);
 
         // The family and its account
@@ -46,7 +46,7 @@ static class MainScene
         ConfirmPanels.Add(main);
         main.Frame.loginT = AccountPanels.Add(main);
 
-        // Over everything
+        // Over everything: friends, dentists and hints
         SocialPanels.Add(main);
         HintPanels.Add(main);
 

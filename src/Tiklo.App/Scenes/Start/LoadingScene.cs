@@ -1,4 +1,4 @@
-using Tiklo.App.Shell;
+using Tiklo.App.Shell.GameEntries;
 
 namespace Tiklo.App.Scenes.Start;
 

@@ -2,6 +2,7 @@ using Tiklo.App.Backend;
 
 namespace Tiklo.App.Shell.Children;
 
+/// <summary>Either list of children, read as the records that its rows carry.</summary>
 public static class ChildRows
 {
     /// <summary>The records on a list's rows, top to bottom.</summary>

@@ -25,6 +25,12 @@ public partial class OnClick : Component
         Manager.sendChild(Child);
     }
 
+    public void OpenShop()
+    {
+        ShopItem.GetInstance().Open(Child);
+        Manager.sendChild(Child);
+    }
+
     public void OnMyNameEndEdit(string name)
     {
         if (string.IsNullOrWhiteSpace(name))

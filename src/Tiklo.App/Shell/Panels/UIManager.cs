@@ -15,9 +15,6 @@ public sealed partial class UIManager() : PanelSwitcher(ManagerPanel.Count)
     public Notice notice = null!;
     public SceneObject? infoPanel, userProtocol;
 
-    /// <summary>The telephone country on the sign-up page, on the recovery page and above the country list.</summary>
-    public Text CutentCountText = null!, CutentCountText1 = null!, OpenCountPanel_cuntentCount = null!;
-
     public static UIManager GetInstance() => _Instance!;
 
     public void Chang(int b)
@@ -63,18 +60,6 @@ public sealed partial class UIManager() : PanelSwitcher(ManagerPanel.Count)
 
     public void ActiveslefUserProtocol(int shown) => userProtocol?.SetActive(shown == 1);
 
-    public void OpenCountPanel()
-    {
-        Show(ManagerPanel.CountryPanel);
-        OpenCountPanel_cuntentCount.Value = Glob.cutentCountname ?? "";
-    }
-
-    public void CloseCountPanel()
-    {
-        Hide(ManagerPanel.CountryPanel);
-        ShowCountry();
-    }
-
     protected override void OnCreated()
     {
         if (_Instance is not { IsDestroyed: false })
@@ -94,6 +79,4 @@ public sealed partial class UIManager() : PanelSwitcher(ManagerPanel.Count)
         Hide(from).Show(to);
         (lastnum, currentnum) = (from, to);
     }
-
-    void ShowCountry() => CutentCountText.Value = CutentCountText1.Value = Glob.cutentCountname ?? "";
 }

@@ -57,7 +57,12 @@ public sealed partial class Client
     public void Play(Challenge challenge)
     {
         if (ChildWithId(challenge.ChildId) is not { } child)
+        {
+            // The child has been deleted since, and nobody else can play in their place.
+            challenges.Remove(challenge);
+            ShowChallenges();
             return;
+        }
 
         view!.challengePanel.Hide();
         SyncChildInfo(child);

@@ -1,5 +1,6 @@
 using Tiklo.App.Scenes.Look;
 using Tiklo.App.Shell.Accounts;
+using Tiklo.App.Shell.SignUp;
 
 namespace Tiklo.App.Scenes.Main.Accounts;
 

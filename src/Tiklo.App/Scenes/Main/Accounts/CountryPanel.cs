@@ -1,6 +1,6 @@
 using Tiklo.App.Scenes.Look;
-using Tiklo.App.Shell.Accounts;
 using Tiklo.App.Shell.Panels;
+using Tiklo.App.Shell.SignUp;
 using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Main.Accounts;

@@ -1,8 +1,8 @@
 using Tiklo.App.Scenes.Look;
-using Tiklo.App.Shell.Accounts;
+using Tiklo.App.Shell.SignUp;
 using static Tiklo.App.Scenes.Look.Ui;
 using static Tiklo.App.Scenes.Main.MainUi;
-using Timer = Tiklo.App.Shell.Accounts.Timer;
+using Timer = Tiklo.App.Shell.SignUp.Timer;
 
 namespace Tiklo.App.Scenes.Main.Accounts;
 
@@ -37,5 +37,13 @@ sealed record PhonePage(SceneObject Page, PhoneForm Form, Text CountryName)
             Row(code, send),
             PrimaryButton("Next", flow.submit, Theme.FormWidth));
         return new(page.With(new WhenShown(() => flow.Begin(flag))), new(phone, code, timer, banner), country);
+    }
+
+    /// <summary>The page that a confirmed code leads to, on which a password is chosen.</summary>
+    public static SceneObject PasswordPage(string name, string heading, Action back, params IEnumerable<SceneObject> form)
+    {
+        var rule = Note("Choose a password of 6 to 20 characters.").Sized(Theme.FormWidth, 48);
+        return FormPage(name, "brand/mascot-cheer", back, [Column(Heading(heading), rule).Spaced(0), .. form])
+            .With(new WhenShown(TextMessageBanner.Dismiss));
     }
 }

@@ -1,8 +1,7 @@
 using Tiklo.App.Scenes.Look;
-using Tiklo.App.Shell.Accounts;
 using Tiklo.App.Shell.Panels;
+using Tiklo.App.Shell.SignUp;
 using static Tiklo.App.Scenes.Look.Ui;
-using static Tiklo.App.Scenes.Main.MainUi;
 
 namespace Tiklo.App.Scenes.Main.Accounts;
 
@@ -18,12 +17,9 @@ static class RecoveryPanels
         flow.newPassword.EndEdit += _ => flow.Checkpsd();
         flow.newPassword.Submitted += flow.ChangePassword;
         main.Add(
-            FormPage("PasswordBack2", "brand/mascot-cheer", () => main.Router.CloseSelf(RouterPanel.Recovery2),
-                    Heading("New password"),
-                    Note("Choose a password of 6 to 20 characters."),
-                    flow.newPassword,
-                    PrimaryButton("Confirm", flow.ChangePassword, Theme.FormWidth))
-                .With(new WhenShown(TextMessageBanner.Dismiss)),
+            PhonePage.PasswordPage("PasswordBack2", "New password", () => main.Router.CloseSelf(RouterPanel.Recovery2),
+                flow.newPassword,
+                PrimaryButton("Confirm", flow.ChangePassword, Theme.FormWidth)),
             RouterPanel.Recovery2);
     }
 }

@@ -1,8 +1,8 @@
 using Tiklo.App.Scenes.Look;
 using Tiklo.App.Shell.Accounts;
 using Tiklo.App.Shell.Panels;
+using Tiklo.App.Shell.SignUp;
 using static Tiklo.App.Scenes.Look.Ui;
-using static Tiklo.App.Scenes.Main.MainUi;
 
 namespace Tiklo.App.Scenes.Main.Accounts;
 
@@ -23,16 +23,13 @@ static class SignUpPanels
         flow.Email.EndEdit += _ => flow.Checkem();
 
         main.Add(
-            FormPage("SignUpScene 2", "brand/mascot-cheer", main.Router.CloseSignup2,
-                    Column(Heading("Almost there"), Note("Choose a password of 6 to 20 characters.").Sized(Theme.FormWidth, 48))
-                        .Spaced(0),
-                    flow.inputpsd,
-                    flow.inputsubpsd,
-                    flow.Email,
-                    flow.tiklocode,
-                    LoginPanel.AgreementRow(flow.Agreementon, main.Router.ChangeToUserAgreement),
-                    PrimaryButton("Sign up", flow.SubmitCodeActive, Theme.FormWidth))
-                .With(new WhenShown(TextMessageBanner.Dismiss)),
+            PhonePage.PasswordPage("SignUpScene 2", "Almost there", main.Router.CloseSignup2,
+                flow.inputpsd,
+                flow.inputsubpsd,
+                flow.Email,
+                flow.tiklocode,
+                LoginPanel.AgreementRow(flow.Agreementon, main.Router.ChangeToUserAgreement),
+                PrimaryButton("Sign up", flow.SubmitCodeActive, Theme.FormWidth)),
             RouterPanel.SignUp2);
     }
 }

@@ -10,7 +10,6 @@ namespace Tiklo.App.Scenes.Main.Family;
 /// <summary>Name and gender, then a picture, then birthday and hand.</summary>
 static class AddChildPanels
 {
-    const float Half = (Theme.FormWidth - Theme.Gap) / 2;
     const int TypicalAge = 5;
 
     static readonly (string Label, Picture Picture)[] Choices =
@@ -33,7 +32,7 @@ static class AddChildPanels
         var pictures = Array.ConvertAll(Choices, choice => Art(choice.Picture, 190));
         var choices = new Addchildinfo
         {
-            button = [.. Choices.Zip(pictures, (choice, picture) => Choice(choice.Label, picture))],
+            button = [.. Choices.Zip(pictures, (choice, picture) => ChoiceTile.Build(choice.Label, picture))],
             pictures = pictures,
             boyAvatars = AvatarPicker.Choices(Avatars.Children, ..Avatars.FirstGirl, ChooseAvatar),
             girlAvatars = AvatarPicker.Choices(Avatars.Children, Avatars.FirstGirl.., ChooseAvatar),
@@ -53,7 +52,6 @@ static class AddChildPanels
 
         Button Gender(int index, int avatar) =>
             choices.button[index].Does(() => choices.OnGameStateChanged(index)).Does(() => ChooseAvatar(avatar));
-        Button Hand(int index) => choices.button[index].Does(() => choices.OnUsehandChanged(index));
         void StartAfresh()
         {
             (name.Value, check.isError) = ("", false);
@@ -72,12 +70,24 @@ static class AddChildPanels
                 .With(choices, check, new WhenShown(StartAfresh)),
             RouterPanel.AddChild1, ManagerPanel.AddChild1);
 
+        AddSecondPage(main, form, birthday.View);
+        main.Add(
+            Popup("NewChildAvatars", Heading("Choose a picture"), choices.boyAvatars, choices.girlAvatars,
+                CloseButton(router.ChangeToChooseAge)),
+            RouterPanel.NewChildAvatars, ManagerPanel.NewChildAvatars);
+    }
+
+    static void AddSecondPage(MainParts main, Parentcontrol form, SceneObject birthday)
+    {
+        var (router, manager) = (main.Router, main.Manager);
+        Button Hand(int index) => form.choices.button[index].Does(() => form.choices.OnUsehandChanged(index));
+
         manager.addChildAvatar = Art(Avatars.Children[0], 440);
         main.Add(
             FullPage("AddChild2", CalmSky,
                     AvatarPicker.Portrait("Picture", manager.addChildAvatar, manager.turnToChildPhotoSelect).At(-540, 0),
                     Card("Form",
-                        Column(Caption("Birthday"), birthday.View).Spaced(Theme.SmallGap),
+                        Column(Caption("Birthday"), birthday).Spaced(Theme.SmallGap),
                         Column(Caption("Which hand holds the brush?"),
                             Row(Hand(Addchildinfo.LeftHand), Hand(Addchildinfo.RightHand)))
                             .Spaced(Theme.SmallGap),
@@ -85,31 +95,7 @@ static class AddChildPanels
                     BackButton(router.BackToAddTikloer1))
                 .With(form),
             RouterPanel.AddChild2);
-
-        main.Add(
-            Popup("NewChildAvatars", Heading("Choose a picture"), choices.boyAvatars, choices.girlAvatars,
-                CloseButton(router.ChangeToChooseAge)),
-            RouterPanel.NewChildAvatars, ManagerPanel.NewChildAvatars);
     }
 
     static Text Caption(string text) => Label(text, Theme.Strong).Aligned(Alignment.Left);
-
-    static Button Choice(string label, Image picture)
-    {
-        const float height = 290;
-        var mark = Box(new(Colour.Clear, Theme.TileRadius) { Border = 7, BorderColour = Theme.DeepMint }, Half, height)
-            .Holding(Box(new(Theme.DeepMint, 30), 60, 60).Holding(Icon("check", 42, Theme.White))
-                .At(Half / 2 - 48, height / 2 - 48));
-        var button = TileButton(label, Theme.Tile, Half, height,
-            picture.At(0, 32), Label(label, Theme.Strong, Half - 40).At(0, -100), mark);
-        button.Object.Get<ControlFeel>()!.FadesWhenDisabled = false;
-        return button.With(new ChosenMark(button, mark));
-    }
-
-    sealed class ChosenMark(Button button, SceneObject mark) : Component
-    {
-        protected override void OnEnabled() => OnLateUpdate();
-
-        protected override void OnLateUpdate() => mark.SetActive(!button.Interactable);
-    }
 }

@@ -1,6 +1,6 @@
 using Tiklo.App.Scenes.Look;
-using Tiklo.App.Shell.Accounts;
 using Tiklo.App.Shell.Panels;
+using Tiklo.App.Shell.Settings;
 using static Tiklo.App.Scenes.Look.Ui;
 using static Tiklo.App.Scenes.Main.MainUi;
 

@@ -1,6 +1,6 @@
 using Tiklo.App.Shell.Panels;
 
-namespace Tiklo.App.Shell.Accounts;
+namespace Tiklo.App.Shell.SignUp;
 
 // The page on which the agreement is read.
 public sealed partial class message

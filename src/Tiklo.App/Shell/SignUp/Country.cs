@@ -1,6 +1,6 @@
 using Tiklo.App.Backend.Translation;
 
-namespace Tiklo.App.Shell.Accounts;
+namespace Tiklo.App.Shell.SignUp;
 
 /// <param name="Flag">The name of its picture.</param>
 /// <param name="Language">The system language under which it is chosen at first.</param>

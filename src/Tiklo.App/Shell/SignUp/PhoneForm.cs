@@ -1,4 +1,4 @@
-namespace Tiklo.App.Shell.Accounts;
+namespace Tiklo.App.Shell.SignUp;
 
 /// <summary>The first page of sign-up or of password recovery.</summary>
 /// <param name="checknum">The field for the code.</param>

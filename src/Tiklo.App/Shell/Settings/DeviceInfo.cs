@@ -1,9 +1,10 @@
 using Tiklo.App.Backend;
 using Tiklo.App.Backend.Translation;
 using Tiklo.App.Brush.StartUp;
+using Tiklo.App.Shell.Accounts;
 using Tiklo.App.Shell.Children;
 
-namespace Tiklo.App.Shell.Accounts;
+namespace Tiklo.App.Shell.Settings;
 
 /// <summary>What the app knows of this device and of the family's brush heads, read each time its panel opens.</summary>
 public sealed class DeviceInfo : Component

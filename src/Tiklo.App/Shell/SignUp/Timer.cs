@@ -1,6 +1,6 @@
 using Tiklo.App.Backend.Translation;
 
-namespace Tiklo.App.Shell.Accounts;
+namespace Tiklo.App.Shell.SignUp;
 
 /// <summary>Counts down on the send-code button until another code may be asked for.</summary>
 public sealed class Timer : Component

@@ -1,8 +1,9 @@
 using Tiklo.App.Backend;
 using Tiklo.App.Backend.Translation;
+using Tiklo.App.Shell.Accounts;
 using Tiklo.App.Shell.Panels;
 
-namespace Tiklo.App.Shell.Accounts;
+namespace Tiklo.App.Shell.SignUp;
 
 // The second pages: a new account, or a new password, for the confirmed number and no other.
 public sealed partial class message

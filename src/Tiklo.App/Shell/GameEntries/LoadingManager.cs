@@ -1,6 +1,6 @@
 using Tiklo.App.Backend;
 
-namespace Tiklo.App.Shell;
+namespace Tiklo.App.Shell.GameEntries;
 
 /// <summary>Loads the scene that <see cref="Glob.loadScenename"/> names behind a bar that fills one point a frame.</summary>
 public sealed class LoadingManager : Component

@@ -1,9 +1,10 @@
 using Tiklo.App.Backend;
 using Tiklo.App.Backend.Replies;
 using Tiklo.App.Backend.Translation;
+using Tiklo.App.Shell.Accounts;
 using Tiklo.App.Shell.Panels;
 
-namespace Tiklo.App.Shell.Accounts;
+namespace Tiklo.App.Shell.SignUp;
 
 /// <summary>Sign-up and password recovery. Both begin here, by confirming a phone number with a text-message code.</summary>
 public sealed partial class message() : MessageBoxOwner(BoxFrames, BoxFrames, fontSize: 70), ISmsHandler
