@@ -2,7 +2,7 @@ using Tiklo.App.Backend.Translation;
 
 namespace Tiklo.App.Shell;
 
-/// <summary>A component that tells of errors in a box over the screen, which goes away by itself after a count of GUI events.</summary>
+/// <summary>Tells of errors in a box over the screen, which goes away by itself after a count of GUI events.</summary>
 /// <param name="firstCount">How long the first box lasts.</param>
 /// <param name="laterCount">How long every later one does.</param>
 public abstract class MessageBoxOwner(int firstCount, int laterCount, float fontSize) : Component

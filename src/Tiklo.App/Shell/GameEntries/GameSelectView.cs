@@ -6,7 +6,7 @@ namespace Tiklo.App.Shell.GameEntries;
 
 /// <summary>Who is choosing a game, and what they own.</summary>
 /// <param name="Winnings">Hold the points and the medals, which a guest has not.</param>
-/// <param name="Currencies">Gold, silver medals, gold medals, diamonds. This gold is a token towards a medal, not the shop's.</param>
+/// <param name="Currencies">Gold, silver medals, gold medals, diamonds. This gold is not the shop's.</param>
 public sealed record GameSelectView(Image Avatar, Text Name, SceneObject[] Winnings, Text Points, Text[] Currencies)
 {
     public void Show(SceneInfoSync selected)

@@ -2,7 +2,7 @@ using Tiklo.App.Backend;
 
 namespace Tiklo.App.Shell.Shop;
 
-/// <summary>The button that shows the selected child's gold and leads to the shop. A guest has no gold, and so no button.</summary>
+/// <summary>The shop's button, with the selected child's gold on it. A guest has no gold, and so no button.</summary>
 public sealed class ShopEntrance : Component
 {
     public required SceneObject button;
