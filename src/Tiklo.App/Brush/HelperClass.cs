@@ -46,12 +46,16 @@ public static class HelperClass
 
     /// <summary>The point of the arch at which the brush is. Call once a frame.</summary>
     /// <param name="raw">The uncalibrated orientation, in which jumps are looked for.</param>
-    public static Vector3 Axis(Quaternion model, Quaternion raw, ArchTrack track, float xRadius, float zRadius)
+    public static Vector3 Axis(Quaternion model, Quaternion raw, ArchTrack track, float xRadius, float zRadius) =>
+        DentalArch.Point(track.Follow(ArchAngle(model), raw, World.Current.Time.Delta), xRadius, zRadius);
+
+    /// <summary>The angle on the arch, 0 to 180, that an orientation stands for.</summary>
+    public static float ArchAngle(Quaternion model)
     {
         // The brush may point either way along the arch.
         var twist = paravalues(model);
         if (MathF.Abs(twist) > 90)
             twist -= MathF.CopySign(180, twist);
-        return DentalArch.Point(track.Follow(90 - twist, raw, World.Current.Time.Delta), xRadius, zRadius);
+        return 90 - twist;
     }
 }

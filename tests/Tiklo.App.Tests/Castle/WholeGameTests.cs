@@ -67,6 +67,21 @@ public sealed class WholeGameTests : CastleTest
         AssertResult(score: 18 * 4 + 2, stars: 2, surface => missed.Contains(surface) ? 1 : surface is "Ao" or "Bo" ? 2 : 3);
     }
 
+    [Theory]
+    [InlineData(48, Devices.Bristles.Inside, true)]
+    [InlineData(90, Devices.Bristles.Inside, false)]
+    [InlineData(176, Devices.Bristles.Outside, false)]
+    public void A_pinned_zone_helps_a_brush_that_is_near_and_credits_none_that_is_elsewhere(
+        float angle, Devices.Bristles bristles, bool counts)
+    {
+        Enter();
+        App.Brush.FollowTheMonsters(until: 4);
+        App.Brush.MoveTo(angle, Devices.Bristles.Up);
+        App.Brush.MoveTo(angle, bristles);
+        App.Wait(0.2);
+        Assert.Equal((4, counts), (Game.currentSurface, Game.currentActive));
+    }
+
     [Fact]
     public void Playing_again_adds_to_the_first_game_and_leads_on_to_the_records()
     {

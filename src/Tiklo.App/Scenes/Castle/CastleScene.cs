@@ -64,7 +64,8 @@ static class CastleScene
         });
 
         clock.killTime = stage.Exits.mo = game;
-        (stage.Rig.Pivot.monsterIDs, stage.Rig.Pivot.monster) = (PinnedZones, stage.Spot.Tooth);
+        stage.Rig.Pivot.monsterIDs = PinnedZones;
+        stage.Rig.Pivot.monster = root.AddChild(new BrushPin(game, stage.Rig.Link).On("Pin"));
         angleCue.Follow(game);
         root.AddChild(monster.Figure.Runaway());
         stage.Hud.Holding(

@@ -23,13 +23,10 @@ sealed class ZoneSpot
         var pulse = new Animator { ["Pulsing"] = new(PulseSeconds, Pulse) { Loop = true } };
         mark = new SceneObject("Mark", pulse).Holding([.. rings, arrow]).Hidden();
         Object = new SceneObject("Spot", foam, bubbles, new GameCues { Placed = MoveTo, Attacked = Froth, Ended = mark.Hide })
-            .Holding(mark, Tooth);
+            .Holding(mark);
     }
 
     public SceneObject Object { get; }
-
-    /// <summary>Stands in the middle of the zone's tooth, from where a brush reaches each of its surfaces.</summary>
-    public SceneObject Tooth { get; } = new("Tooth");
 
     public Vector3 Position => Object.Transform.Position;
 
@@ -44,7 +41,6 @@ sealed class ZoneSpot
     void MoveTo(ToothSurfaceScript surface)
     {
         Object.Transform.Position = surface.Transform.Position;
-        Tooth.Transform.Position = surface.Tooth!.Transform.Position;
         colour = SideMarkers.ColourOf(surface.Identifier);
         lastBrushed = 0;
         mark.Show();
