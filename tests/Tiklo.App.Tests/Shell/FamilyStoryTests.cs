@@ -27,7 +27,7 @@ public class FamilyStoryTests
         app.Type("E-mail (optional)", "ann@example.org");
         app.Type("Dentist's code (optional)", "RUZT");
         app.Go("Sign up");
-        app.ReadBox("Congratulation!");
+        app.ReadBox("Congratulations!");
         app.AddChild("Mia");
         app.AddChild("Leo", "Boy", "child-1", "Left hand");
 

@@ -35,10 +35,10 @@ public class SignUpTests
     }
 
     [Theory]
-    [InlineData("Password", "two words", "Invalid Password！")]
-    [InlineData("Confirm password", "another1", "Confirm Password！")]
+    [InlineData("Password", "two words", "Invalid password!")]
+    [InlineData("Confirm password", "another1", "Please confirm your password!")]
     [InlineData("E-mail (optional)", "ann@", "Please enter the correct email address")]
-    [InlineData("Agree", null, "Please confirm Agreement!")]
+    [InlineData("Agree", null, "Please accept the agreement!")]
     public void A_flawed_form_sends_nothing_and_stays(string control, string? typed, string error)
     {
         using var app = TestApp.Start();
@@ -104,7 +104,7 @@ public class SignUpTests
         app.Go("Find Password", "Country", "Canada");
         app.Type("Phone number", OtherNumber);
         app.Go("Send");
-        app.ReadBox("Account does not exist！");
+        app.ReadBox("Account does not exist!");
 
         app.Type("Phone number", TestApp.Account);
         app.Go("Next");
@@ -124,7 +124,7 @@ public class SignUpTests
 
         app.Http.Intercept = null;
         app.Go("Confirm");
-        app.ReadBox("Changed New Password!");
+        app.ReadBox("Your password has been changed!");
         app.Go("Agree", "Login");
         Assert.Equal(NewPassword, app.Http.PostedTo("login.do").Last()["t_user_password"]);
         Assert.Single(app.Rows);

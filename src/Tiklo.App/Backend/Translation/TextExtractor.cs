@@ -7,6 +7,9 @@ public sealed class TextExtractor : Component
 {
     const int HeaderRow = 1;
 
+    readonly Dictionary<string, Dictionary<string, string>> columns = [];
+    List<string[]> strArray = [];
+
     public required string textFile;
     public Dictionary<string, string>? strs;
 
@@ -31,17 +34,20 @@ public sealed class TextExtractor : Component
         return rows;
     }
 
+    internal Dictionary<string, string> Column(string language) =>
+        columns.TryGetValue(language, out var known) ? known : columns[language] = ColumnOf(strArray, language);
+
     protected override void OnStart()
     {
         Current = this;
-        var strArray = Parse(Host.Assets.ReadText(textFile));
+        strArray = Parse(Host.Assets.ReadText(textFile));
         if (strArray.Count == 0)
         {
             Log.Warning("Read Failure");
             return;
         }
 
-        strs = ColumnOf(strArray, SystemLanguage.Name);
+        strs = Column(SystemLanguage.Name);
         Translate(World.Scenes.Root);
         World.Built += Translate;
         Log.Debug("Read Successfully");

@@ -1,3 +1,4 @@
+using Tiklo.App.Backend.Translation;
 using TikloSDK;
 
 namespace Tiklo.App.Brush.Prompts;
@@ -7,7 +8,7 @@ public sealed class BrushPlacement : Component
 {
     public required Text theText;
 
-    protected override void OnStart() => theText.Value = "Brush position";
+    protected override void OnStart() => theText.Value = TTABLE.Show("Brush position");
 
     protected override void OnEnabled() => TikloAPIScript.OnToothUpdate += Show;
 

@@ -1,4 +1,5 @@
 using Tiklo.App.Backend;
+using Tiklo.App.Backend.Translation;
 
 namespace Tiklo.App.Games.Shooter;
 
@@ -6,6 +7,8 @@ namespace Tiklo.App.Games.Shooter;
 public sealed class Manager : Component
 {
     public const int TopScore = 100;
+
+    readonly string highScoreCaption = TTABLE.Show("HighScore :") + " ";
 
     public static Manager? current;
 
@@ -52,7 +55,7 @@ public sealed class Manager : Component
         if (!IsPlaying() && Input.WasPressed(Key.X))
             GameStart();
         highScore = Math.Max(highScore, score);
-        highScoreGUIText?.ShowNumber(highScore, "HighScore : ");
+        highScoreGUIText?.ShowNumber(highScore, highScoreCaption);
     }
 
     protected override void OnDestroyed()

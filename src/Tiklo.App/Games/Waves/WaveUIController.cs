@@ -1,3 +1,5 @@
+using Tiklo.App.Backend.Translation;
+
 namespace Tiklo.App.Games.Waves;
 
 /// <summary>Names a wave and says what to brush in it.</summary>
@@ -12,7 +14,7 @@ public sealed class WaveUIController : Component
 
     public required Text waveText, brushGuidTxt;
 
-    public void SetWaveText(int waveIndex) => waveText.ShowNumber(waveIndex, "Wave");
+    public void SetWaveText(int waveIndex) => waveText.ShowNumber(waveIndex, TTABLE.Show("Wave"));
 
-    public void SetBrushGuidText(int waveIndex) => brushGuidTxt.Value = brushGuidTxtArray[waveIndex];
+    public void SetBrushGuidText(int waveIndex) => brushGuidTxt.Value = TTABLE.Show(brushGuidTxtArray[waveIndex]);
 }

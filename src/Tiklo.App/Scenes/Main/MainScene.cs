@@ -50,6 +50,6 @@ static class MainScene
         SocialPanels.Add(main);
         HintPanels.Add(main);
 
-        root.AddChild(main.Canvas.With(new ManageLogin(), main.Frame, new WayBackToCentre()));
+        root.AddChild(main.Canvas.With(new ManageLogin(), main.Frame, new WayBackToCentre(), MainLabels.Bind(main)));
     }
 }

@@ -1,6 +1,5 @@
 using Tiklo.App.Backend;
 using Tiklo.App.Backend.Replies;
-using Tiklo.App.Backend.Translation;
 using Tiklo.App.Shell.Panels;
 
 namespace Tiklo.App.Shell.Accounts;
@@ -41,9 +40,7 @@ public sealed class LoginTest() : MessageBoxOwner(BoxFrames, BoxFrames, fontSize
     {
         if (!UsePrivay_toggle.IsOn)
         {
-            ShowError(SystemLanguage.Number == LanguageNumber.Chinese
-                ? "请勾选同意下方\n服务协议和隐私政策!"
-                : "Please tick to agree to the service\nagreement  and privacy policy below!");
+            ShowError("Please tick to agree to the service\nagreement  and privacy policy below!");
             return;
         }
 

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Tiklo.App.Backend;
 using Tiklo.App.Backend.Replies;
+using Tiklo.App.Backend.Translation;
 using Tiklo.App.Shell.Children;
 using Tiklo.App.Shell.Panels;
 
@@ -93,7 +94,7 @@ public sealed partial class UserInfoManager
         view.Avatar.ShowAvatar(Avatars.Parents, headIndex);
         view.Account.Value = userAccount;
         if (!view.textfield.IsFocused)
-            view.textfield.Value = userName;
+            view.textfield.Value = userName == Nameless ? TTABLE.Show(Nameless) : userName;
     }
 
     void AskForChildren() => Server.PostTo_SelectInfo("selectChildsInfo", [("t_tikloer_parent_id", userId)]);

@@ -23,6 +23,9 @@ public sealed partial class UserInfoManager : Component
 
     /// <summary>1 while a parent is logged in.</summary>
     public int userStatus;
+    /// <summary>Stands in for a parent's empty name, and is shown translated.</summary>
+    const string Nameless = "家长";
+
     public string userId = "", userName = "", userAccount = "", userPassward = "", userContactId = "";
     public int userFlowerCount, headIndex;
 
@@ -49,7 +52,7 @@ public sealed partial class UserInfoManager : Component
     public string UserName
     {
         get => userName;
-        set => userName = string.IsNullOrEmpty(value) ? "家长" : value;
+        set => userName = string.IsNullOrEmpty(value) ? Nameless : value;
     }
 
     public int UserFlowerCount
