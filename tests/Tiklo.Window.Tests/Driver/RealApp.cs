@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.NetworkInformation;
+using Tiklo.Service;
 
 namespace Tiklo.Window.Tests.Driver;
 
@@ -15,6 +17,9 @@ public sealed class RealApp : IDisposable
 
     /// <summary>What the app has logged so far.</summary>
     public string Log => File.Exists(DataFile("tiklo.log")) ? File.ReadAllText(DataFile("tiklo.log")) : "";
+
+    public bool IsServing =>
+        IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Contains(new(Address, TikloService.HttpPort));
 
     public string DataFile(string name) => Path.Combine(data.FullName, name);
 
@@ -67,7 +72,13 @@ public sealed class RealApp : IDisposable
     /// <summary>Ends the program, which must go cleanly and have logged no fault.</summary>
     public void Quit()
     {
-        Assert.True(program!.Terminate() == 0, $"The app did not exit cleanly:\n{program.Errors}");
+        program!.Terminate();
+        WaitForCleanExit();
+    }
+
+    public void WaitForCleanExit()
+    {
+        Assert.True(program!.WaitForExit() == 0, $"The app did not exit cleanly:\n{program.Errors}");
         Assert.False(Log.Contains($" {LogLevel.Fault}: "), $"The app logged a fault:\n{Log}");
     }
 
