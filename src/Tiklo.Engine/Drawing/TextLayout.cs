@@ -74,8 +74,17 @@ public sealed record TextLayout(TextLine[] Lines, float Size, bool SplitsWord)
         (box.Y - Height) * alignment.Down + (line + 0.5f) * LineHeight) - box / 2;
 
     static bool MayBreak(char before, char after) =>
-        after != ' ' && !NeverFirst.Contains(after) && (before is ' ' or '-' || IsIdeographic(before) || IsIdeographic(after));
+        after != ' ' && !NeverFirst.Contains(after) && !ContinuesWord(before, after)
+        && (before is ' ' or '-' || IsIdeographic(before) || IsIdeographic(after));
 
-    // Chinese and Japanese are written without blanks and may break after any character.
+    // In Japanese, hiragana finish the word before them and a run of katakana is one word.
+    static bool ContinuesWord(char before, char after) => after switch
+    {
+        >= 'ぁ' and <= 'ゖ' => char.IsLetterOrDigit(before),
+        >= 'ァ' and <= 'ヺ' => before is >= 'ァ' and <= 'ー',
+        _ => false,
+    };
+
+    // Chinese and Japanese are written without blanks and may break almost anywhere.
     static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 }

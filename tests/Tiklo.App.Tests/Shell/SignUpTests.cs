@@ -113,7 +113,7 @@ public class SignUpTests
         app.EnterCode(code);
         app.Type("New password", "short");
         app.Go("Confirm");
-        app.ReadBox("6 - 20 characters");
+        app.ReadBox("6 to 20 characters");
         Assert.Empty(app.Http.PostedTo("findbackPassword.do"));
 
         app.Type("New password", NewPassword);
