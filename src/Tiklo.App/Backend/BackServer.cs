@@ -126,7 +126,7 @@ public sealed partial class BackServer : Component
         public static readonly Kind Select = new(Endpoints.selectAddress), Check = new(Endpoints.checkAddress),
             Insert = new(Endpoints.insertAddress), Update = new(Endpoints.updateAddress), Delete = new(Endpoints.deleteAddress);
 
-        /// <summary>Whether the request is a write that has nothing to tell but that it was done. Some are posted as selects.</summary>
+        /// <summary>Whether the request is a write whose reply only says that it was done. Some go as selects.</summary>
         public bool OnlyAcknowledges(string key) => this == Select
             ? key is "selectYes" or "selectNo" or "updateMessage" or "replyMessage"
             : this != Check && key != "t_tikloer_info";

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tiklo.Devices.Network;
 
 namespace Tiklo.App.Tests.Robustness;
@@ -5,7 +6,7 @@ namespace Tiklo.App.Tests.Robustness;
 /// <summary>Lets requests reach the real service, then holds their replies back and damages some.</summary>
 sealed class BadNetwork(TestApp app, int seed) : IDisposable
 {
-    static readonly string[] Nonsense = ["", "null", "{}", "[]", "[{}]", "ok", "no", "<html>", "some stray words", "{\"msg\":null}"];
+    static readonly string[] Nonsense = ["", "null", "{}", "[]", "[{}]", "ok", "no", "<html>", "a b c", "{\"msg\":null}"];
     static readonly string[] OddValues = ["null", "\"\"", "\"?\"", "-1", "\"-1\"", "2147483647", "\"99999999999\"", "[]", "[{}]"];
 
     readonly Random random = new(seed);
@@ -40,6 +41,6 @@ sealed class BadNetwork(TestApp app, int seed) : IDisposable
         return held[^1].Request.Task;
     }
 
-    string WithOddValues(string json) => System.Text.RegularExpressions.Regex.Replace(json, """(?<=":)("[^"]*"|\d+)""",
+    string WithOddValues(string json) => Regex.Replace(json, """(?<=":)("[^"]*"|\d+)""",
         value => random.Next(json.Length / 25 + 1) == 0 ? OddValues[random.Next(OddValues.Length)] : value.Value);
 }

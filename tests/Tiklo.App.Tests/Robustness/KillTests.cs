@@ -38,8 +38,7 @@ public sealed class KillTests
             var history = ScoreHistoryFiles.Read();
             Assert.InRange(history.Count, stored + 1, stored + 2);
             var games = Enumerable.Range(0, history.Count).ToList();
-            Assert.Equal(games.Select(game => new ScoreDay(ScoreHistoryFiles.DateText(Victim.DayOf(game)), Victim.ScoreOf(game), 1)),
-                history);
+            Assert.Equal(games.Select(LineOf), history);
             Assert.Equal(games.Select(Victim.ScoreOf),
                 service.Query<int>("SELECT points FROM sessions ORDER BY started_at").Take(games.Count));
 
@@ -49,6 +48,8 @@ public sealed class KillTests
             Assert.DoesNotContain(app.LogLines, line => line.Contains("out of step"));
         }
     }
+
+    static ScoreDay LineOf(int game) => new(ScoreHistoryFiles.DateText(Victim.DayOf(game)), Victim.ScoreOf(game), Games: 1);
 
     /// <returns>The last game that it had stored.</returns>
     static async Task<int> KillWhileItWrites(string folder, string file, int afterGames)

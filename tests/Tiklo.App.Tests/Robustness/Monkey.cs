@@ -2,13 +2,13 @@ using Tiklo.Devices;
 
 namespace Tiklo.App.Tests.Robustness;
 
-/// <summary>A toddler with the computer and the brush: does anything, at any moment, and does the same again for the same seed.</summary>
+/// <summary>A toddler with the computer and the brush: does anything, at any moment, as its seed decides.</summary>
 sealed class Monkey
 {
     static readonly string[] Words =
     [
-        TestApp.Account, TestApp.Password, WellUsedFamily.Friend, "20200509", "99999999", "0", "-1", "Leo", "a@b.example", " ", "小明 🦷",
-        "a|b,c:d@e=f-g", "{0} <b> \"'\\ %", new('W', 300),
+        TestApp.Account, TestApp.Password, WellUsedFamily.Friend, "20200509", "99999999", "0", "-1", "Leo",
+        "a@b.example", " ", "小明 🦷", "a|b,c:d@e=f-g", "{0} <b> \"'\\ %", new('W', 300),
     ];
 
     readonly TestApp app;

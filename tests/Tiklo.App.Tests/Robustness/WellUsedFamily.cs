@@ -13,7 +13,7 @@ static class WellUsedFamily
             service.Post("login/updateParentFriends.do", [("t_user_account", TestApp.Account), ("t_parent_friends", Friend)]);
             service.Post("tikloer/updategold.do",
                 [("t_tikloer_id", child), ("tikloer_gold", 700), ("t_toothbrush", "1-"), ("t_gameavatar", "")]);
-            service.Command(
-                "letter", "--account", TestApp.Account, "--child", child, "--dentist", "d7", "--name", "Ada Li", "--text", "Good!");
+            service.Command("letter", "--account", TestApp.Account, "--child", child,
+                "--dentist", "d7", "--name", "Ada Li", "--text", "Good!");
         });
 }
