@@ -8,6 +8,7 @@ public sealed record TextLayout(TextLine[] Lines, float Size, bool SplitsWord)
 {
     const float Leading = 1.25f;
     const float SmallestShare = 0.5f;
+    const string NeverLast = "（「『";
     const string NeverFirst = "，。、！？：；）」』ーっゃゅょッャュョ,.!?:;)";
 
     public float LineHeight => Size * Leading;
@@ -74,7 +75,7 @@ public sealed record TextLayout(TextLine[] Lines, float Size, bool SplitsWord)
         (box.Y - Height) * alignment.Down + (line + 0.5f) * LineHeight) - box / 2;
 
     static bool MayBreak(char before, char after) =>
-        after != ' ' && !NeverFirst.Contains(after) && !ContinuesWord(before, after)
+        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !ContinuesWord(before, after)
         && (before is ' ' or '-' || IsIdeographic(before) || IsIdeographic(after));
 
     // In Japanese, hiragana finish the word before them and a run of katakana is one word.

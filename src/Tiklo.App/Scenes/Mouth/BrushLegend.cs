@@ -1,3 +1,4 @@
+using Tiklo.App.Backend.Translation;
 using Tiklo.App.Scenes.Look;
 using static Tiklo.App.Scenes.Look.Ui;
 
@@ -29,7 +30,7 @@ sealed class BrushLegend(Func<bool> inUse) : Component
                 Hint(KeyCap("A"), "Outside"),
                 Hint(KeyCap("D"), "Inside"),
                 Hint(KeyCap("W"), "Chew top"),
-                Hint(KeyCap("S"), "Chew bottom", 156),
+                Hint(KeyCap("S"), "Chew bottom"),
                 Hint(KeyCap("Enter", 78), "Button"))
             .Spaced(Theme.SmallGap).Framed(new(Theme.Navy.Faded(0.72f), 24), 20, 7).At(0, 32 - Screen.Height / 2);
 
@@ -38,8 +39,11 @@ sealed class BrushLegend(Func<bool> inUse) : Component
         return Sheet("Brush legend", OverEverything, strip);
     }
 
-    static Stack Hint(SceneObject control, string meaning, float width = 112) =>
-        Row(control, Label(meaning, Words, width).Aligned(Alignment.Left)).Spaced(9);
+    static Stack Hint(SceneObject control, string meaning)
+    {
+        var width = World.Current.Host.Fonts.Measure(TTABLE.Show(meaning), Words.Bold) * Words.Size + Theme.SmallGap;
+        return Row(control, Label(meaning, Words, width).Aligned(Alignment.Left)).Spaced(9);
+    }
 
     static Shape KeyCap(string key, float width = KeySize) =>
         Box(new(Theme.Cream, 9) { Lip = 3 }, width, KeySize)
