@@ -54,4 +54,15 @@ public sealed class LanguageTests
         Assert.True(app.Shows("Wer putzt jetzt?"));
         Assert.Equal("Guest", app.Text("Name"));
     }
+
+    [Fact]
+    public void The_castles_result_has_its_score_in_a_language_that_only_the_table_knows()
+    {
+        using var app = TestApp.WithChild(options: new() { Language = "Korean", Draws = false });
+        app.Press("Play");
+        app.WaitForScene(SceneName.Castle);
+        app.Brush.StartTheGame();
+        app.Brush.FollowTheMonsters();
+        app.WaitUntil(() => app.Shows("점수: 100"));
+    }
 }

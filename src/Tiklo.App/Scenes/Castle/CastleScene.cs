@@ -1,3 +1,4 @@
+using Tiklo.App.Backend.Translation;
 using Tiklo.App.Brush;
 using Tiklo.App.Games.Castle;
 using Tiklo.App.Games.Castle.Results;
@@ -32,6 +33,9 @@ static class CastleScene
                 Button("My scores", () => stage.Exits.LeaveFor(SceneName.ScoreHistory), CastleResults.ButtonWidth, "chart")));
         winning.Object.Add(
             new CalculatingWinningScene { tikloFactorCount = monster.Score, thisText = winning.Result, stars = winning.Stars });
+
+        // For the languages that the result has no label of its own for.
+        winning.Object.Add(new WhenShown(() => winning.Result.ShowNumber(monster.Score.totalFactor, TTABLE.Show("Score:") + " ")));
 
         var game = monster.Add(new MonsterObject(stage.ForGame, monster.Parts)
         {

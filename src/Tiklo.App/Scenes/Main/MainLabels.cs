@@ -6,9 +6,9 @@ namespace Tiklo.App.Scenes.Main;
 
 /// <summary>Hands the main scene's labels to <see cref="Language"/>, each by its panel and the start of its name.</summary>
 /// <remarks>
-/// The language table alone translates the rest. That includes, on purpose, live data (the "Send" button counts down), the phone
-/// number field, which takes no user name, and every label for which <see cref="Language"/> would give a Turkish or Chinese reader
-/// English or a wrong word: the password field, "Find Password", "Tracking Session", "Setting", "Age" and the agreement's text.
+/// The language table alone translates the rest. That includes, on purpose, live data (the "Send" button counts down), the
+/// children's rows, which come and go, and the labels whose wording in <see cref="Language"/> is English, a wrong word or too
+/// long in some language: the login fields, "Find Password", "Tracking Session", "Setting", "Age", the grades and the agreement.
 /// </remarks>
 static class MainLabels
 {
