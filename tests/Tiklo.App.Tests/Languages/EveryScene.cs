@@ -4,7 +4,7 @@ namespace Tiklo.App.Tests.Languages;
 
 static class EveryScene
 {
-    /// <summary>Opens each scene and hands over all that it holds, hidden or not, and then a copy of each of its templates.</summary>
+    /// <summary>Opens each scene and hands over all that it holds, hidden or not, and a copy of each template.</summary>
     public static void Visit(TestOptions options, Action<string, SceneObject> look)
     {
         using var app = TestApp.Start(options with { Draws = false });

@@ -21,7 +21,7 @@ public sealed class FitTests
                 var layout = TextLayout.Fit(text.Value, text.Style, text.Transform.Size, fonts);
                 var least = Math.Clamp(text.Style.Size * SmallestShare, NeverReadable, AlwaysReadable);
                 if (!layout.Fits(text.Transform.Size) || layout.Size < least)
-                    misfits.Add($"\"{text.Value}\" ({text.Object.Name}): {layout.Size} of {text.Style.Size} in {text.Transform.Size}");
+                    misfits.Add($"\"{text.Value}\": {layout.Size} of {text.Style.Size} in {text.Transform.Size}");
             }
         });
 

@@ -35,7 +35,8 @@ public sealed partial class TableTests
     [Fact]
     public void Every_text_that_the_code_looks_up_has_a_row()
     {
-        var sources = Directory.EnumerateFiles(Path.Combine(TestAssets.Folder, "../src/Tiklo.App"), "*.cs", SearchOption.AllDirectories);
+        var project = Path.Combine(TestAssets.Folder, "../src/Tiklo.App");
+        var sources = Directory.EnumerateFiles(project, "*.cs", SearchOption.AllDirectories);
         List<string> keys =
         [
             .. from source in sources

@@ -8,7 +8,7 @@ public static class TTABLE
     /// <summary>The text in the system language, or null when the table has none.</summary>
     public static string? get(string key) => TextExtractor.Current?.strs?.GetValueOrDefault(key);
 
-    /// <summary>What to show for a key: its translation, else the table's English, since some keys are Chinese, else itself.</summary>
+    /// <summary>A key's translation, else the table's English (some keys are Chinese), else the key itself.</summary>
     public static string Show(string key)
     {
         var text = get(key) is { Length: > 0 } found ? found : In(Fallback, key);

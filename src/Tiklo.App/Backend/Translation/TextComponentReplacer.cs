@@ -1,6 +1,6 @@
 namespace Tiklo.App.Backend.Translation;
 
-/// <summary>Looks its object's text up once more when it is first shown, in case it has been rewritten since it was built.</summary>
+/// <summary>Looks its object's text up once more when it is first shown, in case it has been rewritten since.</summary>
 public sealed class TextComponentReplacer : Component
 {
     /// <summary>The English text that the object was built with.</summary>

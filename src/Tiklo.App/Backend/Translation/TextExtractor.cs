@@ -2,7 +2,7 @@ using CsvHelper;
 
 namespace Tiklo.App.Backend.Translation;
 
-/// <summary>Loads the system language's column of the language table, and translates each scene and copy as it is built.</summary>
+/// <summary>Loads the system language's column of the table, and translates each scene and copy as it is built.</summary>
 public sealed class TextExtractor : Component
 {
     const int HeaderRow = 1;

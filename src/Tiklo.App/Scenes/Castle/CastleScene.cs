@@ -35,7 +35,8 @@ static class CastleScene
             new CalculatingWinningScene { tikloFactorCount = monster.Score, thisText = winning.Result, stars = winning.Stars });
 
         // For the languages that the result has no label of its own for.
-        winning.Object.Add(new WhenShown(() => winning.Result.ShowNumber(monster.Score.totalFactor, TTABLE.Show("Score:") + " ")));
+        winning.Object.Add(
+            new WhenShown(() => winning.Result.ShowNumber(monster.Score.totalFactor, TTABLE.Show("Score:") + " ")));
 
         var game = monster.Add(new MonsterObject(stage.ForGame, monster.Parts)
         {

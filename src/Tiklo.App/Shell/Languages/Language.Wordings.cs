@@ -5,7 +5,8 @@ namespace Tiklo.App.Shell.Languages;
 public sealed partial class Language
 {
     /// <summary>A label's words. Those that are not given here are the language table's for the English ones.</summary>
-    readonly record struct Wording(Text? Label, string English, string? Chinese = null, string? Korean = null, string? Turkish = null);
+    readonly record struct Wording(
+        Text? Label, string English, string? Chinese = null, string? Korean = null, string? Turkish = null);
 
     Wording[] Wordings() =>
     [
