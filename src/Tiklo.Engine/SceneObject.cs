@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Tiklo.Engine;
 
-/// <summary>A named place in the scene's tree, which carries components. It comes to life when it joins the world's tree.</summary>
+/// <summary>
+/// A named place in the scene's tree, which carries components. It comes to life when it joins the world's tree.
+/// </summary>
 public sealed class SceneObject
 {
     internal readonly List<Component> components = [];

@@ -80,7 +80,8 @@ public sealed class Transform
 
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, Matrix);
 
-    public Vector3 ToLocal(Vector3 world) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
+    public Vector3 ToLocal(Vector3 world) =>
+        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
 
     /// <summary>Moves along the object's own axes.</summary>
     public void Translate(Vector3 offset) => Position += Rotation.Turn(offset);

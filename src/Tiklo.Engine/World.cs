@@ -1,6 +1,9 @@
 namespace Tiklo.Engine;
 
-/// <summary>The running app: the open scene, the objects kept across scenes, and the frame that drives them. One at a time.</summary>
+/// <summary>
+/// The running app: the open scene, the objects kept across scenes, and the frame that drives them. One at a
+/// time.
+/// </summary>
 public sealed class World : IDisposable
 {
     readonly SceneObject top = new();

@@ -39,7 +39,8 @@ public class StartUpTests
     [Theory, InlineData(null), InlineData("nowhere"), InlineData(SceneName.Main)]
     public void Loading_fills_its_bar_for_a_hundred_frames_and_falls_back_on_the_main_scene(string? target)
     {
-        using var app = TestApp.Start(new TestOptions { Scene = SceneName.Loading, BeforeFirstFrame = _ => Glob.loadScenename = target });
+        using var app =
+            TestApp.Start(new TestOptions { Scene = SceneName.Loading, BeforeFirstFrame = _ => Glob.loadScenename = target });
         app.Step(90);
         Assert.InRange(LoadingManager.Instance!.loadingBar.FillAmount, 0.88f, 0.94f);
         app.WaitForScene(SceneName.Main);
@@ -59,7 +60,8 @@ public class StartUpTests
     [Fact]
     public void The_language_table_takes_quoted_cells_the_first_row_of_a_key_and_no_short_rows()
     {
-        var rows = TextExtractor.Parse("ignored\nKey,English,german\n Hi ,Hi,\" Na, \"\"du\"\"\nda \"\nHI,Hi,Hallo\nShort,Short\n");
+        var rows =
+            TextExtractor.Parse("ignored\nKey,English,german\n Hi ,Hi,\" Na, \"\"du\"\"\nda \"\nHI,Hi,Hallo\nShort,Short\n");
         Assert.Equal(new Dictionary<string, string> { ["Hi"] = "Na, \"du\"\nda" }, TextExtractor.ColumnOf(rows, "German"));
         Assert.Empty(TextExtractor.ColumnOf(rows, "French"));
     }

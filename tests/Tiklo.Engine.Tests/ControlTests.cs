@@ -70,7 +70,8 @@ public sealed class ControlTests : IDisposable
     public void Dragging_a_list_scrolls_it_without_pressing_a_row()
     {
         var pressed = new List<int>();
-        var rows = Enumerable.Range(0, 10).Select(SceneObject (i) => new Button().Does(() => pressed.Add(i)).On("Row").Sized(300, 100));
+        var rows =
+            Enumerable.Range(0, 10).Select(SceneObject (i) => new Button().Does(() => pressed.Add(i)).On("Row").Sized(300, 100));
         var (content, thumb) = (new Stack(StackDirection.Column).On("Content").Holding(rows), new SceneObject("Thumb"));
         canvas.AddChild(new ScrollView(content, thumb).On("List").Sized(400, 300).Holding(content, thumb));
         test.Step();

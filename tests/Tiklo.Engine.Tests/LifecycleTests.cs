@@ -65,7 +65,8 @@ public class LifecycleTests
     public void An_exception_is_logged_and_the_frame_goes_on()
     {
         using var test = new TestWorld();
-        test.Root.With(new Probe("a", notes) { Updating = () => throw new InvalidOperationException("oops") }, new Probe("b", notes));
+        test.Root.With(
+            new Probe("a", notes) { Updating = () => throw new InvalidOperationException("oops") }, new Probe("b", notes));
         test.Step();
         Assert.Contains("b update", notes);
         Assert.Contains("oops", Assert.Single(test.Faults));

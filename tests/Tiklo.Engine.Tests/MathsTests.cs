@@ -30,7 +30,8 @@ public class MathsTests
         {
             var rotation = Rotations.Euler(x, y, z);
             var read = rotation.ToEuler();
-            return read.X is (>= 0 and <= 90) or (>= 270 and < 360) && MathF.Abs(Quaternion.Dot(rotation, Rotations.Euler(read))) > 0.99999f;
+            return read.X is (>= 0 and <= 90) or (>= 270 and < 360)
+                && MathF.Abs(Quaternion.Dot(rotation, Rotations.Euler(read))) > 0.99999f;
         }, iter: 2000, threads: 1);
     }
 

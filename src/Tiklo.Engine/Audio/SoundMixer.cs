@@ -1,6 +1,9 @@
 namespace Tiklo.Engine.Audio;
 
-/// <summary>The sounds under way. They end by the frame clock, so the app behaves the same with and without a sound device.</summary>
+/// <summary>
+/// The sounds under way. They end by the frame clock, so the app behaves the same with and without a sound
+/// device.
+/// </summary>
 public sealed class SoundMixer
 {
     readonly IAudioDevice device;

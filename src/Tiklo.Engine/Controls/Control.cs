@@ -1,6 +1,8 @@
 namespace Tiklo.Engine.Controls;
 
-/// <summary>Something on a canvas that a person works with the pointer or the keys. Its look is left to other components.</summary>
+/// <summary>
+/// Something on a canvas that a person works with the pointer or the keys. Its look is left to other components.
+/// </summary>
 public abstract class Control : Component
 {
     public bool Interactable { get; set; } = true;

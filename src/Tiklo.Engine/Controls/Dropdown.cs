@@ -1,7 +1,9 @@
 namespace Tiklo.Engine.Controls;
 
 /// <summary>A choice from a list that opens over everything else.</summary>
-/// <param name="buildList">Builds the open list, on a canvas of its own. It calls <see cref="Choose"/> or <see cref="Close"/>.</param>
+/// <param name="buildList">
+/// Builds the open list, on a canvas of its own. It calls <see cref="Choose"/> or <see cref="Close"/>.
+/// </param>
 public sealed class Dropdown(Text caption, Func<Dropdown, SceneObject> buildList) : Control
 {
     SceneObject? list;

@@ -31,7 +31,8 @@ public sealed class Gui
     public Rect Clip { get; set; } = Screen.Area;
 
     /// <summary>This frame's texts, and where they stand.</summary>
-    public IEnumerable<(string Text, Rect Area)> Texts => marks.Where(mark => mark.Kind == Kind.Text).Select(mark => (mark.Text, mark.Area));
+    public IEnumerable<(string Text, Rect Area)> Texts =>
+        marks.Where(mark => mark.Kind == Kind.Text).Select(mark => (mark.Text, mark.Area));
 
     /// <summary>This frame's buttons.</summary>
     public IReadOnlyList<(string Name, Rect Area)> Buttons => buttons;
@@ -48,7 +49,8 @@ public sealed class Gui
         marks.Add(new(Kind.Text, area, Clip) { Text = text, Style = style, Alignment = alignment });
 
     public void Line(Vector2 from, Vector2 to, float width, Colour colour) =>
-        marks.Add(new(Kind.Line, new(from.X, from.Y, to.X - from.X, to.Y - from.Y), Clip) { Shape = new(colour) { Border = width } });
+        marks.Add(
+            new(Kind.Line, new(from.X, from.Y, to.X - from.X, to.Y - from.Y), Clip) { Shape = new(colour) { Border = width } });
 
     /// <summary>Draws a button's face, which swells under the pointer, and says whether it was clicked in this frame.</summary>
     public bool Button(Rect area, string name, ShapeStyle face, Picture icon = default)

@@ -18,6 +18,7 @@ public sealed class Shape : FilledGraphic
         // Without a border the colour can be a tint, so shapes of all colours share one texture.
         var plain = Style.Border == 0;
         var style = plain ? Style with { Colour = Colour.White } : Style;
-        painter.Renderer.DrawShape(style, Transform.Size, Transform.ScreenPlace, plain ? Colour * painter.Tint : painter.Tint, Fill);
+        painter.Renderer.DrawShape(
+            style, Transform.Size, Transform.ScreenPlace, plain ? Colour * painter.Tint : painter.Tint, Fill);
     }
 }

@@ -26,7 +26,8 @@ public sealed class Stack(StackDirection direction) : Component, ILayout
         foreach (var child in Object.children)
         {
             if (TakesPart(child))
-                content = Vector2.Max(content, child.Transform.Size * across) + (child.Transform.Size + new Vector2(Spacing)) * Along;
+                content =
+                    Vector2.Max(content, child.Transform.Size * across) + (child.Transform.Size + new Vector2(Spacing)) * Along;
         }
 
         content = Vector2.Max(content - Spacing * Along, default);

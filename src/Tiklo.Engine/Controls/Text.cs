@@ -56,5 +56,6 @@ public sealed class Text(string value, TextStyle style) : Graphic, ILayout
             Transform.Size = Transform.Size with { Y = Layout.Height };
     }
 
-    internal override void Paint(Painter painter) => painter.DrawText(Layout, Style, Alignment, Transform.Size, Transform.ScreenPlace);
+    internal override void Paint(Painter painter) =>
+        painter.DrawText(Layout, Style, Alignment, Transform.Size, Transform.ScreenPlace);
 }

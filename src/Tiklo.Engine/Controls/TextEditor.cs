@@ -32,7 +32,8 @@ sealed class TextEditor
         if (Caret != Mark && !selecting)
             MoveTo(direction < 0 ? SelectionStart : SelectionEnd, selecting);
         else
-            MoveTo(Caret + (direction > 0 && Caret < Text.Length && char.IsHighSurrogate(Text[Caret]) ? 2 : direction), selecting);
+            MoveTo(Caret + (direction > 0 && Caret < Text.Length && char.IsHighSurrogate(Text[Caret]) ? 2 : direction),
+                selecting);
     }
 
     /// <summary>Replaces the selection with as much of the text as there is room for.</summary>

@@ -29,9 +29,13 @@ public sealed class Camera : ScreenLayer
     internal CameraView? Frame { get; set; }
 
     Rect Area => Frame?.Transform.ScreenArea ?? new(
-        Viewport.X * Screen.Width, (1 - Viewport.Max.Y) * Screen.Height, Viewport.Width * Screen.Width, Viewport.Height * Screen.Height);
+        Viewport.X * Screen.Width, (1 - Viewport.Max.Y) * Screen.Height,
+        Viewport.Width * Screen.Width, Viewport.Height * Screen.Height);
 
-    /// <summary>The world point at some depth before the camera, under a screen point measured from the bottom left corner.</summary>
+    /// <summary>
+    /// The world point at some depth before the camera, under a screen point measured from the bottom left
+    /// corner.
+    /// </summary>
     public Vector3 ScreenToWorld(Vector2 point, float depth = 0)
     {
         var offset = (point - Screen.Flip(Area.Centre)) / UnitsOnScreen(depth);
@@ -57,5 +61,6 @@ public sealed class Camera : ScreenLayer
         Subject ?? World.Scenes.Root);
 
     float UnitsOnScreen(float depth) =>
-        Area.Height / 2 / (Orthographic ? HalfHeight : MathF.Max(depth, View.Near) * MathF.Tan(FieldOfView / 2 * Angles.ToRadians));
+        Area.Height / 2
+        / (Orthographic ? HalfHeight : MathF.Max(depth, View.Near) * MathF.Tan(FieldOfView / 2 * Angles.ToRadians));
 }

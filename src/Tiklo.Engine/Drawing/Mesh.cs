@@ -14,7 +14,8 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] triangles)
     public int[] Triangles => triangles;
 
     /// <summary>The middle of the mesh's corners, by which see-through meshes are sorted.</summary>
-    public Vector3 Centre { get; } = vertices.Aggregate(Vector3.Zero, (sum, v) => sum + v.Position) / Math.Max(1, vertices.Length);
+    public Vector3 Centre { get; } =
+        vertices.Aggregate(Vector3.Zero, (sum, v) => sum + v.Position) / Math.Max(1, vertices.Length);
 
     /// <summary>A mesh whose normals are the mean of the triangles around each corner.</summary>
     public static Mesh Smooth(string name, IReadOnlyList<Vector3> points, int[] triangles, Func<int, Colour>? colourOf = null)

@@ -7,7 +7,9 @@ public readonly record struct ShapeStyle(Colour Colour, float Radius = 0)
     public float Border { get; init; }
     public Colour BorderColour { get; init; }
 
-    /// <summary>The height of a darker band along the bottom, inside the edge, which makes a button stand out like a key.</summary>
+    /// <summary>
+    /// The height of a darker band along the bottom, inside the edge, which makes a button stand out like a key.
+    /// </summary>
     public float Lip { get; init; }
 
     /// <summary>How far a soft shadow reaches beyond the edge.</summary>

@@ -12,7 +12,8 @@ public sealed class Input
 
     enum Kind { Move, Button, Key, Character, Wheel }
 
-    readonly record struct Report(Kind Kind, Vector2 Vector = default, Key Key = default, bool Down = false, char Character = default);
+    readonly record struct Report(
+        Kind Kind, Vector2 Vector = default, Key Key = default, bool Down = false, char Character = default);
 
     readonly Queue<Report> reports = new();
     readonly HashSet<Key> held = [], pressed = [];
@@ -68,7 +69,10 @@ public sealed class Input
     /// <summary>Whether reports are still waiting for a frame.</summary>
     public bool HasBacklog => reports.Count > 0;
 
-    /// <summary>Takes the waiting reports up to the first press or release, so that each is seen where and when it happened.</summary>
+    /// <summary>
+    /// Takes the waiting reports up to the first press or release, so that each is seen where and when it
+    /// happened.
+    /// </summary>
     public void BeginFrame()
     {
         var before = Pointer;

@@ -1,6 +1,9 @@
 namespace Tiklo.Engine.Physics;
 
-/// <summary>Makes the colliders on and below its object active partners, and moves the object by a velocity. Nothing pushes back.</summary>
+/// <summary>
+/// Makes the colliders on and below its object active partners, and moves the object by a velocity. Nothing
+/// pushes back.
+/// </summary>
 public sealed class Body : Component
 {
     /// <summary>In world units a second.</summary>

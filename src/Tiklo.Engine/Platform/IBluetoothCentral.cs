@@ -21,7 +21,9 @@ public interface IBluetoothCentral
     void Subscribe(string address, string service, string characteristic,
         Action<string, string> subscribed, Action<string, string, byte[]> notified);
 
-    /// <summary>Calls <paramref name="done"/> after the connection's own disconnect callback, also for an unknown address.</summary>
+    /// <summary>
+    /// Calls <paramref name="done"/> after the connection's own disconnect callback, also for an unknown address.
+    /// </summary>
     void Disconnect(string address, Action<string> done);
 
     /// <summary>Expands a four-character UUID with the Bluetooth base UUID.</summary>

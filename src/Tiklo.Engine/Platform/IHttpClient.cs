@@ -5,7 +5,9 @@ public interface IHttpClient
     /// <summary>Whether any network is up.</summary>
     bool IsReachable { get; }
 
-    /// <summary>Posts the fields in order as a URL-encoded form. Never blocks and never throws: a failure is a reply too.</summary>
+    /// <summary>
+    /// Posts the fields in order as a URL-encoded form. Never blocks and never throws: a failure is a reply too.
+    /// </summary>
     Task<HttpReply> PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> fields);
 }
 

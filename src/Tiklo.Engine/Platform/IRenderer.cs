@@ -25,9 +25,14 @@ public interface IRenderer
     /// <summary>Solid meshes come first; see-through ones follow from back to front, among the sprites.</summary>
     void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material);
 
-    /// <summary>Draws a picture stretched over a rectangle in the x-y plane of <paramref name="world"/>, y up, seen from both sides.</summary>
+    /// <summary>
+    /// Draws a picture stretched over a rectangle in the x-y plane of <paramref name="world"/>, y up, seen from
+    /// both sides.
+    /// </summary>
     /// <param name="size">The rectangle before <paramref name="world"/> scales it; steady, unlike the scale.</param>
-    /// <param name="scroll">Shifts the picture up its rectangle by this fraction; what leaves at one edge returns at the other.</param>
+    /// <param name="scroll">
+    /// Shifts the picture up its rectangle by this fraction; what leaves at one edge returns at the other.
+    /// </param>
     /// <param name="onTop">Ignores the depth buffer.</param>
     void DrawSprite(Picture picture, Vector2 size, in Matrix4x4 world, Colour tint, float scroll, bool onTop);
 

@@ -17,7 +17,8 @@ sealed class CheckingRenderer : IRenderer
 
     public void BeginView(in View view) => Check(view.Position.Length() + view.Rotation.Length());
 
-    public void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material) => Check(world.GetDeterminant() + world.Translation.Length());
+    public void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material) =>
+        Check(world.GetDeterminant() + world.Translation.Length());
 
     public void DrawSprite(Picture picture, Vector2 size, in Matrix4x4 world, Colour tint, float scroll, bool onTop) =>
         Check(world.GetDeterminant() + world.Translation.Length(), picture);

@@ -10,13 +10,15 @@ static class Statics
     [
         .. from type in typeof(TikloApp).Assembly.GetTypes()
            where !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute))
-           from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+           from field in type.GetFields(
+               BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
            where !field.IsInitOnly && !field.IsLiteral
            select (field, field.GetValue(null)),
     ];
 
     /// <summary>What the app's changeable statics hold now.</summary>
-    public static IEnumerable<(FieldInfo Field, object? Value)> Current => Fresh.Select(each => (each.Field, each.Field.GetValue(null)));
+    public static IEnumerable<(FieldInfo Field, object? Value)> Current =>
+        Fresh.Select(each => (each.Field, each.Field.GetValue(null)));
 
     public static void Reset()
     {

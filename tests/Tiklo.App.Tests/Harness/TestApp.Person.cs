@@ -10,7 +10,8 @@ public sealed partial class TestApp
             .Concat(World.Gui.Texts.Select(label => label.Text));
 
     /// <summary>The controls that a person could press now: shown, enabled and not covered.</summary>
-    public IEnumerable<Control> Reachable => World.Controls.All.Where(control => control is not ScrollView && World.Controls.CanReach(control));
+    public IEnumerable<Control> Reachable =>
+        World.Controls.All.Where(control => control is not ScrollView && World.Controls.CanReach(control));
 
     /// <summary>Whether some shown text contains these words.</summary>
     public bool Shows(string words) => Texts.Any(text => text.Contains(words, StringComparison.Ordinal));
@@ -119,7 +120,8 @@ public sealed partial class TestApp
         Step();
     }
 
-    Rect? GuiButton(string name) => World.Gui.Buttons.Where(button => button.Name == name).Select(button => (Rect?)button.Area).FirstOrDefault();
+    Rect? GuiButton(string name) =>
+        World.Gui.Buttons.Where(button => button.Name == name).Select(button => (Rect?)button.Area).FirstOrDefault();
 
     Control ControlNamed(string name, string? beside)
     {
@@ -149,5 +151,6 @@ public sealed partial class TestApp
         || branch.AllBelow<InputField>().Any(field => field.IsRunning && field.Value == words);
 
     public string Describe() =>
-        $"Scene: {Scene}. Controls: {string.Join(", ", Reachable.Select(control => control.Object.Name))}. Texts: {string.Join(" | ", Texts)}";
+        $"Scene: {Scene}. Controls: {string.Join(", ", Reachable.Select(control => control.Object.Name))}. "
+        + $"Texts: {string.Join(" | ", Texts)}";
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Tiklo.App.Scenes.Main.Accounts;
 using Tiklo.Devices;
@@ -116,7 +117,8 @@ public sealed partial class TestApp : IDisposable
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Runs until something is so, and fails if that takes more than some seconds of app time.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = seconds; !condition(); left -= FrameSeconds)
         {

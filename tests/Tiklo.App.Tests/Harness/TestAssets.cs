@@ -11,11 +11,13 @@ public sealed class TestAssets : IAssets
     public static string Folder { get; } = Locate(new(AppContext.BaseDirectory));
 
     public static AppSettings DeliveredSettings { get; } =
-        JsonSerializer.Deserialize<AppSettings>(File.ReadAllText(Path.Combine(Folder, "settings.json")), JsonSerializerOptions.Web)!;
+        JsonSerializer.Deserialize<AppSettings>(
+            File.ReadAllText(Path.Combine(Folder, "settings.json")), JsonSerializerOptions.Web)!;
 
     public static void Require(string pattern, string name)
     {
-        if (!Known.GetOrAdd((pattern, name), static key => Path.Exists(Path.Combine(Folder, string.Format(key.Item1, key.Item2)))))
+        if (!Known.GetOrAdd(
+            (pattern, name), static key => Path.Exists(Path.Combine(Folder, string.Format(key.Item1, key.Item2)))))
             throw new FileNotFoundException($"There is no {string.Format(pattern, name)} among the assets.");
     }
 
@@ -28,5 +30,7 @@ public sealed class TestAssets : IAssets
     }
 
     static string Locate(DirectoryInfo folder) =>
-        File.Exists(Path.Combine(folder.FullName, "Tiklo.slnx")) ? Path.Combine(folder.FullName, "assets") : Locate(folder.Parent!);
+        File.Exists(Path.Combine(folder.FullName, "Tiklo.slnx"))
+            ? Path.Combine(folder.FullName, "assets")
+            : Locate(folder.Parent!);
 }

@@ -1,6 +1,8 @@
 namespace Tiklo.App.Tests.Harness;
 
-/// <summary>Widths that are about right: a whole em for Chinese, Japanese and Korean, and a little over half for the rest.</summary>
+/// <summary>
+/// Widths that are about right: a whole em for Chinese, Japanese and Korean, and a little over half for the rest.
+/// </summary>
 public sealed class TestFonts : IFonts
 {
     public float Measure(ReadOnlySpan<char> line, bool bold)

@@ -19,7 +19,8 @@ public sealed class TestHttp : IHttpClient, IDisposable
     /// <summary>Returns a reply of its own, at once or as late as it likes, or null to let the request through.</summary>
     public Func<PostedForm, Task<HttpReply>?>? Intercept { get; set; }
 
-    public IEnumerable<PostedForm> PostedTo(string path) => Posted.Where(form => form.Url.EndsWith(path, StringComparison.Ordinal));
+    public IEnumerable<PostedForm> PostedTo(string path) =>
+        Posted.Where(form => form.Url.EndsWith(path, StringComparison.Ordinal));
 
     public Task<HttpReply> PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> fields)
     {

@@ -1,6 +1,8 @@
 namespace Tiklo.App.Scenes.Look;
 
-/// <summary>Now and then swaps its object's first picture for that picture's "-blink" twin. Any other pose is left alone.</summary>
+/// <summary>
+/// Now and then swaps its object's first picture for that picture's "-blink" twin. Any other pose is left alone.
+/// </summary>
 public sealed class Blink : Component
 {
     const float ShutSeconds = 0.14f;

@@ -1,6 +1,9 @@
 namespace Tiklo.App.Scenes.Look;
 
-/// <summary>Makes a figure float and breathe. It owns its object's local height and scale, so give it an object of its own.</summary>
+/// <summary>
+/// Makes a figure float and breathe. It owns its object's local height and scale, so give it an object of its
+/// own.
+/// </summary>
 public sealed class Bob : Component
 {
     static int created;

@@ -1,6 +1,9 @@
 namespace Tiklo.App.Scenes.Look;
 
-/// <summary>Shows a control's state: it swells under the pointer, dips when pressed, is ringed in focus and fades when disabled.</summary>
+/// <summary>
+/// Shows a control's state: it swells under the pointer, dips when pressed, is ringed in focus and fades when
+/// disabled.
+/// </summary>
 sealed class ControlFeel(Control control, Group group, SceneObject focusRing) : Component
 {
     const float Swell = 8, Eagerness = 24, DisabledOpacity = 0.5f;

@@ -65,12 +65,14 @@ public static partial class Ui
         var place = dropdown.Transform.ScreenArea;
         var height = Math.Min(dropdown.Options.Count, mostRows) * (Theme.ControlHeight + Theme.SmallGap) + Theme.SmallGap;
         var rows = dropdown.Options.Select(SceneObject (option, index) => TileButton(
-                option, new(index == dropdown.Value ? Theme.Mint : Theme.Cream, Theme.FieldRadius), place.Width - 44, Theme.ControlHeight,
+                option, new(index == dropdown.Value ? Theme.Mint : Theme.Cream, Theme.FieldRadius),
+                place.Width - 44, Theme.ControlHeight,
                 Readout("Option", Theme.Body, place.Width - 60, option.Length > 0 ? option : "–"))
             .Does(() => dropdown.Choose(index)));
 
         var list = ScrollList("Options", place.Width, height, rows);
-        list.With(new Animator { Unscaled = true, ["Opening"] = new(0.05f, _ => list.Reveal(list.Content.Children[dropdown.Value])) });
+        list.With(
+            new Animator { Unscaled = true, ["Opening"] = new(0.05f, _ => list.Reveal(list.Content.Children[dropdown.Value])) });
 
         var top = Math.Clamp(place.Y, Theme.Gap, Screen.Height - height - Theme.Gap);
         return Sheet("OpenList", 100,
