@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Tiklo.Desktop.Art;
 using Tiklo.Desktop.Rendering;
 using Tiklo.Desktop.Sound;
+using Tiklo.Desktop.Startup;
 using Tiklo.Desktop.Windowing;
 
 namespace Tiklo.Benchmarks.Support;
@@ -14,7 +15,7 @@ sealed class Stage : IDisposable
     const int DrawEvery = 3;
 
     readonly AssetFolder assets = AssetFolder.Delivered();
-    readonly Fonts fonts = new("en");
+    readonly Fonts fonts = WarmUp.Fonts("en");
     readonly WindowRenderer renderer;
     SceneObject? drawnScene;
 
@@ -32,6 +33,7 @@ sealed class Stage : IDisposable
 
     public static void Open(Action<Stage> use)
     {
+        WarmUp.CompileInBackground();
         using var window = AppWindow.Open();
         window.Run(_ =>
         {

@@ -17,16 +17,14 @@ namespace Tiklo.Desktop;
 /// <summary>Puts the window, the devices, the service and the app together, and runs them until the user quits.</summary>
 static class Launcher
 {
-    public static void Run(Settings settings)
+    public static void Run(Settings settings, AssetFolder assets)
     {
         // Numbers and dates in files and requests have one form, whatever the machine's region.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         using var log = OpenLog(settings.DataFolder);
 
         // What is slow to begin gets ready on other threads while the window opens.
-        var assets = AssetFolder.Delivered();
-        assets.Prepare("brand");
-        var fonts = Task.Run(() => WarmFonts(settings.Desktop.Language));
+        var fonts = Task.Run(() => WarmUp.Fonts(Languages.TagOf(settings.Desktop.Language)));
         var credentials = Task.Run(() => CredentialStore.Open(settings.DataFolder));
         using var service = new ServiceLink(settings);
         using var window = AppWindow.Open();
@@ -100,14 +98,6 @@ static class Launcher
         };
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Fault((Exception)crash.ExceptionObject);
         return file;
-    }
-
-    static Fonts WarmFonts(string language)
-    {
-        var fonts = new Fonts(Languages.TagOf(language));
-        fonts.Measure("Tiklo", bold: false);
-        fonts.Measure("Tiklo", bold: true);
-        return fonts;
     }
 
     /// <summary>Ctrl+C and a shutdown end the app as closing its window does, with everything saved.</summary>

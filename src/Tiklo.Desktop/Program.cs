@@ -1,9 +1,15 @@
 using Tiklo.Desktop;
+using Tiklo.Desktop.Art;
 using Tiklo.Desktop.Startup;
+
+// The first drawing takes longer to read than the window takes to open, so it is begun before all else.
+var assets = AssetFolder.Delivered();
+_ = assets.Prepare("brand");
+WarmUp.CompileInBackground();
 
 try
 {
-    return CommandLine.Run(args, Launcher.Run);
+    return CommandLine.Run(args, settings => Launcher.Run(settings, assets));
 }
 catch (StartupException problem)
 {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Tiklo.Desktop.Art;
 
@@ -17,6 +18,7 @@ sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
 
     readonly GpuCache<ShapeSheet, Raster> shapes = new();
     readonly GpuCache<TextSheet, Raster> texts = new();
+    readonly Allowance forText = new();
 
     public Letterbox Letterbox { get; set; }
 
@@ -27,7 +29,9 @@ sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
 
         if (!stretch)
             size = natural * Math.Min(size.X / natural.X, size.Y / natural.Y);
-        var raster = pictures.Exact(picture, size * Density(place));
+        if (pictures.Exact(picture, size * Density(place)) is not { } raster)
+            return;
+
         var (transform, exact) = Fit(raster.Size, raster.Size / 2, size / raster.Size, place);
         batch.Use(new(raster.Texture, raster.IsOpaque && tint.A >= 1, exact), transform, tint);
 
@@ -86,7 +90,11 @@ sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
         var density = Density(place);
         var sheet = TextSheet.For(line, style, density);
         if (!texts.TryGet(sheet, out var raster))
+        {
+            if (forText.Left == TimeSpan.Zero)
+                return;
             raster = Paint(sheet);
+        }
 
         var (transform, exact) = Fit(raster.Size, sheet.Origin, new(1 / density), place);
         batch.Use(new(raster.Texture, Opaque: false, exact), transform, tint);
@@ -98,6 +106,7 @@ sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
     {
         shapes.EndFrame(budget);
         texts.EndFrame(budget);
+        forText.Renew();
     }
 
     public void Dispose()
@@ -110,9 +119,15 @@ sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
 
     static float LinearShare(Fill fill) => fill.Kind == FillKind.Linear ? Math.Clamp(fill.Amount, 0, 1) : 1;
 
-    Raster Paint(ShapeSheet sheet) => shapes.Add(sheet, new(device, sheet.Size, sheet.Paint));
+    Raster Paint(ShapeSheet sheet) => shapes.Add(sheet, new(device, Raster.Paint(sheet.Size, sheet.Paint)));
 
-    Raster Paint(TextSheet sheet) => texts.Add(sheet, new(device, sheet.Size(fonts), canvas => sheet.Paint(canvas, fonts)));
+    Raster Paint(TextSheet sheet)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var raster = texts.Add(sheet, new(device, Raster.Paint(sheet.Size(fonts), canvas => sheet.Paint(canvas, fonts))));
+        forText.SpendSince(began);
+        return raster;
+    }
 
     /// <summary>Texels per unit: the window's own, doubled for something shown much enlarged.</summary>
     float Density(in Matrix3x2 place) =>

@@ -11,6 +11,9 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
     /// <summary>From screen units to pixels, both measured from the top left corner.</summary>
     public Matrix3x2 Transform => Matrix3x2.CreateScale(Scale) with { Translation = Origin };
 
+    /// <summary>Takes pixels to the device's coordinates.</summary>
+    public Matrix4x4 Projection => Matrix4x4.CreateOrthographicOffCenter(0, WindowWidth, WindowHeight, 0, -1, 1);
+
     Vector2 Origin => Vector2.Round((Window - Screen.Size * Scale) / 2);
 
     public Vector2 ToScreen(Vector2 pixel) => (pixel - Origin) / Scale;

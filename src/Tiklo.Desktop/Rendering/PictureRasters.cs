@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 using Tiklo.Desktop.Art;
@@ -7,18 +8,25 @@ namespace Tiklo.Desktop.Rendering;
 /// <summary>
 /// Pictures as textures. One that keeps its size is painted at exactly that size; one that is growing or shrinking
 /// makes do with the next of a few standard sizes, instead of being painted anew in every frame.
+/// Painting is done on other threads, and a frame waits for it only briefly.
 /// </summary>
 sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDisposable
 {
     const int FramesToSettle = 20;
     const float SmallestStandardSide = 64;
 
-    /// <summary>One thread alone would take several frames over a backdrop.</summary>
-    const float PixelsPerBand = 256 * 256;
+    /// <summary>Above this many pixels a picture is scenery: never waited for, and shown coarse until it is painted.</summary>
+    const float LargeArea = 512 * 512, Coarseness = 4;
+
+    /// <summary>One thread alone would take many frames over a backdrop.</summary>
+    const float PixelsPerBand = 200 * 200;
 
     readonly record struct Request(Picture Picture, Vector2 Size);
 
     readonly GpuCache<Request, Raster> cache = new();
+    readonly Dictionary<Request, Task<SKBitmap>> underWay = [];
+    readonly Dictionary<Picture, Request> latest = [];
+    readonly Allowance allowance = new();
     readonly Dictionary<Picture, long> lastPainted = [];
     Dictionary<Request, int> framesWanted = [], framesWantedBefore = [];
     long frame;
@@ -28,11 +36,14 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
         assets.Drawing(picture) is { CullRect: var area } ? new(area.Width, area.Height) : null;
 
     /// <summary>The picture stretched to a size in pixels, or to a little more while that size is changing.</summary>
-    public Raster Exact(Picture picture, Vector2 pixels)
+    /// <returns>Null while a small picture that is new is not ready.</returns>
+    public Raster? Exact(Picture picture, Vector2 pixels)
     {
         var request = new Request(picture, Limited(pixels));
         if (cache.TryGet(request, out var raster))
             return raster;
+        if (underWay.ContainsKey(request))
+            return Await(request);
 
         var wanted = framesWanted[request] = framesWantedBefore.GetValueOrDefault(request) + 1;
         var resizing = lastPainted.TryGetValue(picture, out var then) && frame - then is > 0 and < FramesToSettle;
@@ -43,22 +54,30 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
         }
 
         lastPainted[picture] = frame;
-        return Paint(request);
+        return Await(request);
     }
 
     /// <summary>The picture in its own proportions, large enough for a size in pixels.</summary>
-    public Raster Standard(Picture picture, Vector2 pixels)
+    public Raster? Standard(Picture picture, Vector2 pixels)
     {
         var natural = NaturalSize(picture)!.Value;
         var longest = Math.Max(natural.X, natural.Y);
         var needed = Math.Max(SmallestStandardSide, longest * Math.Max(pixels.X / natural.X, pixels.Y / natural.Y));
         var side = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(needed)) / 2);
         var request = new Request(picture, Limited(natural * side / longest));
-        return cache.TryGet(request, out var raster) ? raster : Paint(request);
+        return cache.TryGet(request, out var raster) ? raster : Await(request);
     }
 
     public void EndFrame(long budget)
     {
+        // Also takes in what nobody has come back for.
+        foreach (var (request, painting) in underWay)
+        {
+            if (painting.IsCompleted)
+                Finish(request);
+        }
+
+        allowance.Renew();
         cache.EndFrame(budget);
         (framesWanted, framesWantedBefore) = (framesWantedBefore, framesWanted);
         framesWanted.Clear();
@@ -74,11 +93,43 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
         return Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(MathF.Ceiling(longest)));
     }
 
-    Raster Paint(Request request)
+    /// <summary>Has a picture painted. If that takes too long, the same picture at another size stands in.</summary>
+    Raster? Await(Request request)
+    {
+        var large = request.Size.X * request.Size.Y > LargeArea;
+        var standIn = latest.TryGetValue(request.Picture, out var other) && cache.TryGet(other, out var old) ? old
+            : large ? Coarse(request) : null;
+        if (!underWay.TryGetValue(request, out var painting))
+            underWay[request] = painting = PaintLater(request);
+
+        var began = Stopwatch.GetTimestamp();
+        var raster = painting.Wait(large ? TimeSpan.Zero : allowance.Left) ? Finish(request) : standIn;
+        allowance.SpendSince(began);
+        return raster;
+    }
+
+    Raster Coarse(Request fine)
+    {
+        var request = fine with { Size = Limited(fine.Size / Coarseness) };
+        return cache.TryGet(request, out var raster) ? raster
+            : underWay.ContainsKey(request) ? Finish(request)
+            : cache.Add(request, new(device, Paint(request)));
+    }
+
+    Raster Finish(Request request)
+    {
+        underWay.Remove(request, out var painting);
+        latest[request.Picture] = request;
+        return cache.Add(request, new(device, painting!.Result));
+    }
+
+    Task<SKBitmap> PaintLater(Request request) => Task.Run(() => Paint(request));
+
+    SKBitmap Paint(Request request)
     {
         var drawing = assets.Drawing(request.Picture)!;
-        var bands = (int)Math.Clamp(request.Size.X * request.Size.Y / PixelsPerBand, 1, 2 * Environment.ProcessorCount);
-        return cache.Add(request, new(device, request.Size, canvas => Stretch(canvas, drawing, request.Size), bands));
+        var bands = (int)Math.Clamp(request.Size.X * request.Size.Y / PixelsPerBand, 1, Math.Max(1, Environment.ProcessorCount / 2));
+        return Raster.Paint(request.Size, canvas => Stretch(canvas, drawing, request.Size), bands);
     }
 
     static void Stretch(SKCanvas canvas, SKPicture drawing, Vector2 size)

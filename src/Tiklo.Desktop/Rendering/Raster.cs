@@ -10,20 +10,11 @@ sealed class Raster : IGpuResource
 {
     public const int LongestSide = 4096;
 
-    /// <param name="bands">The number of threads that paint it at once, each its own rows.</param>
-    public Raster(GraphicsDevice device, Vector2 size, Action<SKCanvas> paint, int bands = 1)
+    /// <param name="bitmap">Is used up.</param>
+    public Raster(GraphicsDevice device, SKBitmap bitmap)
     {
-        Size = Vector2.Clamp(size, Vector2.One, new(LongestSide));
-        var (width, height) = ((int)Size.X, (int)Size.Y);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        Parallel.For(0, bands, band =>
-        {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(new(0, height * band / bands, width, height * (band + 1) / bands));
-            canvas.Clear();
-            paint(canvas);
-        });
-
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        Size = new(width, height);
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         IsOpaque = !pixels.ContainsAnyInRange(0u, 0xF9FFFFFF);
         var top = Math.Max(0, pixels.IndexOfAnyExcept(0u) / width - 1);
@@ -32,6 +23,7 @@ sealed class Raster : IGpuResource
 
         Texture = new(device, width, height);
         Upload(pixels);
+        bitmap.Dispose();
     }
 
     public Texture2D Texture { get; }
@@ -45,6 +37,23 @@ sealed class Raster : IGpuResource
     public bool IsOpaque { get; }
 
     public long Bytes => 4L * Texture.Width * Texture.Height;
+
+    /// <summary>The pixels for a raster. For any thread.</summary>
+    /// <param name="bands">The number of threads that paint at once, each its own rows.</param>
+    public static SKBitmap Paint(Vector2 size, Action<SKCanvas> paint, int bands = 1)
+    {
+        size = Vector2.Clamp(size, Vector2.One, new(LongestSide));
+        var (width, height) = ((int)size.X, (int)size.Y);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            paint(canvas);
+        });
+        return bitmap;
+    }
 
     public void Dispose() => Texture.Dispose();
 

@@ -4,50 +4,54 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tiklo.Desktop.Rendering;
 
 /// <summary>
-/// Smooths the edges of meshes by drawing their frames into a multisampled target. A graphics card does that for nothing;
-/// a software renderer may not manage it, and then a steady 60 frames a second matter more.
+/// Gives each view with meshes a <see cref="SmoothLayer"/>. On a machine that cannot keep up, the meshes go without for as
+/// long as they show, because a steady 60 frames a second matter more.
 /// </summary>
-sealed class Smoothing(GraphicsDevice device) : IDisposable
+sealed class Smoothing(GraphicsDevice device, TriangleBatch batch, ViewPainter painter) : IDisposable
 {
-    const int Samples = 4;
+    /// <summary>By how many the late frames must outnumber the punctual ones before smoothing is given up.</summary>
+    const int Patience = 90;
 
-    /// <summary>By how many the slow frames must outnumber the quick ones before smoothing is given up.</summary>
-    const int Patience = 20;
+    /// <summary>A view with more pixels than this has edges too fine to be worth the memory.</summary>
+    const float LargestView = 2048 * 1200;
 
-    static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(11);
+    static readonly TimeSpan Late = TimeSpan.FromMilliseconds(20);
 
-    RenderTarget2D? target;
-    long began;
-    int slowFrames;
+    readonly List<SmoothLayer> layers = [];
+    long lastFrameEnded;
+    int lateFrames, layersUsed;
+    bool wanted;
 
-    public void Begin(bool wanted)
+    /// <summary>The layer for this frame's next view with meshes, or null if it has to do without.</summary>
+    /// <param name="size">In pixels.</param>
+    public SmoothLayer? NextLayer(Vector2 size)
     {
-        var window = device.PresentationParameters.Bounds;
-        wanted &= slowFrames < Patience;
-        if (!wanted || target?.Bounds != window)
-            Dispose();
-        if (!wanted)
-            return;
-
-        began = Stopwatch.GetTimestamp();
-        device.SetRenderTarget(target ??= new(device, window.Width, window.Height, mipMap: false,
-            SurfaceFormat.Color, DepthFormat.Depth24, Samples, RenderTargetUsage.PlatformContents));
-    }
-
-    /// <summary>The finished frame, which has yet to be copied to the window; null if it was drawn there.</summary>
-    public Texture2D? End()
-    {
-        if (target is null)
+        wanted = true;
+        if (lateFrames >= Patience || size.X * size.Y > LargestView)
             return null;
 
-        device.SetRenderTarget(null);
-        slowFrames = Math.Max(0, slowFrames + (Stopwatch.GetElapsedTime(began) > Budget ? 1 : -1));
-        return target;
+        if (layersUsed == layers.Count)
+            layers.Add(new(device, batch, painter));
+        return layers[layersUsed++];
     }
 
-    public void Dispose()
+    public void EndFrame()
     {
-        target?.Dispose();
-        target = null;
+        if (!wanted)
+            lateFrames = 0;
+        else if (lateFrames < Patience)
+            lateFrames = Math.Max(0, lateFrames + (Stopwatch.GetElapsedTime(lastFrameEnded) > Late ? 1 : -1));
+
+        KeepFirst(layersUsed);
+        (lastFrameEnded, layersUsed, wanted) = (Stopwatch.GetTimestamp(), 0, false);
+    }
+
+    public void Dispose() => KeepFirst(0);
+
+    void KeepFirst(int count)
+    {
+        for (var i = count; i < layers.Count; i++)
+            layers[i].Dispose();
+        layers.RemoveRange(count, layers.Count - count);
     }
 }

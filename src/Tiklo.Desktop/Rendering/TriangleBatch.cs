@@ -8,6 +8,8 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     readonly VertexPositionColorTexture[] corners = new VertexPositionColorTexture[3 * 1024];
     readonly PlainEffect effect = new(device);
     readonly RasterizerState bothSides = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    readonly DepthStencilState anyDepth = new() { DepthBufferFunction = CompareFunction.Always };
+    readonly Texture2D blank = new(device, 1, 1);
     int count;
     Pen pen;
     Xna.Color colour;
@@ -61,13 +63,21 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         AddCorner(c, c);
     }
 
+    /// <summary>Clears colour and depth inside the clip, which the device's own clearing ignores. Changes the projection.</summary>
+    public void Erase()
+    {
+        Project(Matrix4x4.Identity);
+        Use(new(blank, Opaque: true, Exact: true, anyDepth), Matrix4x4.CreateTranslation(0, 0, 1), tint: new(0, 0, 0, 0));
+        Add(new Rect(-1, -1, 2, 2), default);
+    }
+
     public void Flush()
     {
         if (count == 0)
             return;
 
         device.BlendState = pen.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
-        device.DepthStencilState = pen.DepthTested ? DepthStencilState.DepthRead : DepthStencilState.None;
+        device.DepthStencilState = pen.Depth ?? DepthStencilState.None;
         device.RasterizerState = bothSides;
         effect.CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = pen.Texture;
@@ -80,6 +90,8 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     {
         effect.Dispose();
         bothSides.Dispose();
+        anyDepth.Dispose();
+        blank.Dispose();
     }
 
     void MakeRoom(int needed)

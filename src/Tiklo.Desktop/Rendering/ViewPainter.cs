@@ -16,20 +16,45 @@ sealed class ViewPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
     readonly RasterizerState mirroredFrontFaces = new() { CullMode = CullMode.CullClockwiseFace, ScissorTestEnable = true };
     Lens lens;
 
-    /// <summary>Until a view draws a solid mesh, its depth buffer is neither cleared nor consulted.</summary>
+    /// <summary>Until a solid mesh is drawn, the depth buffer is neither cleared nor consulted.</summary>
     bool hasDepth;
 
-    public void Begin(in View view, Letterbox letterbox)
+    public void Begin(in Lens view, Quaternion camera)
     {
-        lens = new(view, letterbox);
-        hasDepth = false;
-        batch.Project(lens.WorldToWindow);
+        lens = view;
         effect.View = lens.WorldToCamera;
-        effect.Projection = lens.Projection;
-        Lighting.Aim(effect, view.Rotation);
+        Lighting.Aim(effect, camera);
     }
 
-    public void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material)
+    /// <param name="zoom">Follows the lens's projection.</param>
+    public void Draw(ReadOnlySpan<ViewItem> items, in Matrix4x4 zoom, bool depthIsClear)
+    {
+        if (items.IsEmpty)
+            return;
+
+        hasDepth = depthIsClear;
+        batch.Project(lens.WorldToWindow * zoom);
+        effect.Projection = lens.Projection * zoom;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Mesh is { } mesh)
+                DrawMesh(mesh, item.World, item.Material);
+            else
+                DrawSprite(item.Picture, item.Size, item.World, item.Material.Colour, item.Scroll, item.OnTop);
+        }
+    }
+
+    public void EndFrame() => meshes.EndFrame(MeshBudget);
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        effect.Dispose();
+        frontFaces.Dispose();
+        mirroredFrontFaces.Dispose();
+    }
+
+    void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material)
     {
         batch.Flush();
         if (!meshes.TryGet(mesh, out var buffers))
@@ -56,7 +81,7 @@ sealed class ViewPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
         buffers.Draw(device);
     }
 
-    public void DrawSprite(Picture picture, Vector2 size, in Matrix4x4 world, Colour tint, float scroll, bool onTop)
+    void DrawSprite(Picture picture, Vector2 size, in Matrix4x4 world, Colour tint, float scroll, bool onTop)
     {
         if (pictures.NaturalSize(picture) is null)
             return;
@@ -70,10 +95,14 @@ sealed class ViewPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
         var raster = Math.Max(pixels.X, pixels.Y) < LargeSprite
             ? pictures.Standard(picture, pixels)
             : pictures.Exact(picture, pixels);
+        if (raster is null)
+            return;
+
         var exact = Vector2.Distance(pixels, raster.Size) < 0.1f && Math.Abs(across.Y) + Math.Abs(up.X) < 0.1f;
         var texelsToWorld = Matrix4x4.CreateTranslation(new(-raster.Size / 2, 0))
             * Matrix4x4.CreateScale(size.X / raster.Size.X, -size.Y / raster.Size.Y, 1) * world;
-        batch.Use(new(raster.Texture, raster.IsOpaque && tint.A >= 1, exact, hasDepth && !onTop), texelsToWorld, tint);
+        var depth = hasDepth && !onTop ? DepthStencilState.DepthRead : null;
+        batch.Use(new(raster.Texture, raster.IsOpaque && tint.A >= 1, exact, depth), texelsToWorld, tint);
 
         var (width, height) = (raster.Size.X, raster.Size.Y);
         var wrapped = MathF.Round((scroll - MathF.Floor(scroll)) * height);
@@ -84,15 +113,5 @@ sealed class ViewPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
             batch.Add(new Rect(0, 0, width, height - wrapped), new Rect(0, wrapped, width, height - wrapped));
             batch.Add(new Rect(0, height - wrapped, width, wrapped), new Rect(0, 0, width, wrapped));
         }
-    }
-
-    public void EndFrame() => meshes.EndFrame(MeshBudget);
-
-    public void Dispose()
-    {
-        meshes.Dispose();
-        effect.Dispose();
-        frontFaces.Dispose();
-        mirroredFrontFaces.Dispose();
     }
 }

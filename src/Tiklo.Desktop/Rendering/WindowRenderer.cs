@@ -15,9 +15,7 @@ public sealed class WindowRenderer : IRenderer, IDisposable
     readonly TriangleBatch batch;
     readonly PictureRasters pictures;
     readonly FlatPainter flat;
-    readonly ViewPainter views;
-    readonly Smoothing smoothing;
-    bool drewMeshes;
+    readonly ViewRecorder views;
     Letterbox letterbox;
     Rect clip;
 
@@ -28,28 +26,25 @@ public sealed class WindowRenderer : IRenderer, IDisposable
         pictures = new(device, assets);
         flat = new(device, batch, pictures, fonts);
         views = new(device, batch, pictures);
-        smoothing = new(device);
+
+        // Smoothing turns away from the window in the middle of a frame.
+        device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
     }
 
     public void BeginFrame()
     {
         var window = device.PresentationParameters;
         flat.Letterbox = letterbox = new(window.BackBufferWidth, window.BackBufferHeight);
-        smoothing.Begin(wanted: drewMeshes);
-        drewMeshes = false;
         device.Viewport = new(window.Bounds);
         device.ScissorRectangle = window.Bounds;
         device.Clear(ClearOptions.Target, Surround, 1, 0);
         clip = Screen.Area;
-        EndView();
+        ReturnToScreen();
     }
 
     public void EndFrame()
     {
         batch.Flush();
-        if (smoothing.End() is { } frame)
-            CopyToWindow(frame);
-
         var windowful = 4L * letterbox.WindowWidth * letterbox.WindowHeight;
         pictures.EndFrame(PictureBudget * windowful);
         flat.EndFrame(ShapeAndTextBudget * windowful);
@@ -88,47 +83,38 @@ public sealed class WindowRenderer : IRenderer, IDisposable
         DrawShape(new(colour, width / 2), new(along.Length() + width, width), place, Colour.White, default);
     }
 
-    public void BeginView(in View view)
-    {
-        views.Begin(view, letterbox);
-        batch.Clip(letterbox.ToPixels(clip.Intersect(view.Viewport)));
-    }
+    public void BeginView(in View view) => views.Begin(view, letterbox, letterbox.ToPixels(clip.Intersect(view.Viewport)));
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material)
     {
-        drewMeshes = true;
         if (mesh.Triangles.Length > 0 && material.Colour.A > 0)
-            views.DrawMesh(mesh, world, material);
+            views.Add(new(mesh, world, material));
     }
 
     public void DrawSprite(Picture picture, Vector2 size, in Matrix4x4 world, Colour tint, float scroll, bool onTop)
     {
         if (Shows(size, tint))
-            views.DrawSprite(picture, size, world, tint, scroll, onTop);
+            views.Add(new(Mesh: null, world, new(tint), picture, size, scroll, onTop));
     }
 
     public void EndView()
     {
-        batch.Project(Matrix4x4.CreateOrthographicOffCenter(0, letterbox.WindowWidth, letterbox.WindowHeight, 0, -1, 1));
-        Clip(clip);
+        views.End();
+        ReturnToScreen();
     }
 
     public void Dispose()
     {
-        smoothing.Dispose();
         views.Dispose();
         flat.Dispose();
         pictures.Dispose();
         batch.Dispose();
     }
 
-    void CopyToWindow(Texture2D frame)
+    void ReturnToScreen()
     {
-        var whole = new Rect(0, 0, frame.Width, frame.Height);
-        batch.Clip(whole);
-        batch.Use(new(frame, Opaque: true, Exact: true), Matrix4x4.Identity, Colour.White);
-        batch.Add(whole, whole);
-        batch.Flush();
+        batch.Project(letterbox.Projection);
+        Clip(clip);
     }
 
     static bool Shows(Vector2 size, Colour tint) => size is { X: > 0, Y: > 0 } && tint.A > 0;

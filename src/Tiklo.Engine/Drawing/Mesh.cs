@@ -17,6 +17,11 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] triangles)
     public Vector3 Centre { get; } =
         vertices.Aggregate(Vector3.Zero, (sum, v) => sum + v.Position) / Math.Max(1, vertices.Length);
 
+    /// <summary>The box around the mesh.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds { get; } = vertices.Aggregate(
+        (Min: Vector3.PositiveInfinity, Max: Vector3.NegativeInfinity),
+        (box, v) => (Vector3.Min(box.Min, v.Position), Vector3.Max(box.Max, v.Position)));
+
     /// <summary>A mesh whose normals are the mean of the triangles around each corner.</summary>
     public static Mesh Smooth(string name, IReadOnlyList<Vector3> points, int[] triangles, Func<int, Colour>? colourOf = null)
     {
