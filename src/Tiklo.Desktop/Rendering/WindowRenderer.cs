@@ -7,7 +7,7 @@ namespace Tiklo.Desktop.Rendering;
 public sealed class WindowRenderer : IRenderer, IDisposable
 {
     // How much texture memory is kept, in windowfuls.
-    const int PictureBudget = 10, ShapeAndTextBudget = 1;
+    const int PictureBudget = 6, ShapeAndTextBudget = 1;
 
     static readonly Xna.Color Surround = Colour.Hex("#1F2A56").Premultiplied();
 

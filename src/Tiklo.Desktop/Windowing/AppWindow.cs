@@ -36,6 +36,8 @@ public sealed class AppWindow : Xna.Game
     /// <exception cref="StartupException">There is no display, or it has no OpenGL.</exception>
     public static AppWindow Open()
     {
+        NativeHeap.GiveLargeBlocksBack();
+
         // Left to itself, SDL makes do with a display that nobody can see.
         if (OperatingSystem.IsLinux())
             Sdl.SetHint("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
