@@ -3,7 +3,6 @@ using Microsoft.Xna.Framework.Graphics;
 using Tiklo.Desktop.Art;
 using Tiklo.Desktop.Rendering;
 using Tiklo.Desktop.Sound;
-using Tiklo.Desktop.Startup;
 using Tiklo.Desktop.Windowing;
 
 namespace Tiklo.Benchmarks.Support;
@@ -15,7 +14,7 @@ sealed class Stage : IDisposable
     const int DrawEvery = 3;
 
     readonly AssetFolder assets = AssetFolder.Delivered();
-    readonly Fonts fonts = WarmUp.Fonts("en");
+    readonly Fonts fonts = Fonts.Warm("en");
     readonly WindowRenderer renderer;
     SceneObject? drawnScene;
 
@@ -33,7 +32,6 @@ sealed class Stage : IDisposable
 
     public static void Open(Action<Stage> use)
     {
-        WarmUp.CompileInBackground();
         using var window = AppWindow.Open();
         window.Run(_ =>
         {

@@ -24,7 +24,7 @@ static class Launcher
         using var log = OpenLog(settings.DataFolder);
 
         // What is slow to begin gets ready on other threads while the window opens.
-        var fonts = Task.Run(() => WarmUp.Fonts(Languages.TagOf(settings.Desktop.Language)));
+        var fonts = Task.Run(() => Fonts.Warm(Languages.TagOf(settings.Desktop.Language)));
         var credentials = Task.Run(() => CredentialStore.Open(settings.DataFolder));
         using var service = new ServiceLink(settings);
         using var window = AppWindow.Open();

@@ -5,7 +5,6 @@ using Tiklo.Desktop.Startup;
 // The first drawing takes longer to read than the window takes to open, so it is begun before all else.
 var assets = AssetFolder.Delivered();
 _ = assets.Prepare("brand");
-WarmUp.CompileInBackground();
 
 try
 {

@@ -10,6 +10,15 @@ public sealed class Fonts(string languageTag) : IFonts
     readonly Typeface regular = new(SKFontStyleWeight.Medium, languageTag);
     readonly Typeface heavy = new(SKFontStyleWeight.Bold, languageTag);
 
+    /// <summary>Has already looked up both weights, and a password's dots, which takes several frames' time.</summary>
+    public static Fonts Warm(string languageTag)
+    {
+        var fonts = new Fonts(languageTag);
+        fonts.Measure("Tiklo•", bold: false);
+        fonts.Measure("Tiklo•", bold: true);
+        return fonts;
+    }
+
     public float Measure(ReadOnlySpan<char> line, bool bold)
     {
         var face = bold ? heavy : regular;
