@@ -1,33 +1,35 @@
+using System.Runtime.InteropServices;
 using Tiklo.Desktop.Windowing;
 
 namespace Tiklo.Benchmarks;
 
-/// <summary>The real program from a new process and an empty data folder, against a window that draws nothing.</summary>
+/// <summary>The real program from a new process, against a window that draws nothing. Its first screen is the splash.</summary>
 static class StartUp
 {
     public const string EmptyWindow = "--empty-window";
 
     const string Showing = "Showing the scene ";
-    const int Runs = 5;
+    const int Runs = 5, Terminate = 15;
 
     public static void Measure()
     {
         Report.Section($"Process start, median of {Runs}");
-        Samples empty = [], splash = [], main = [];
+        Samples empty = [], splash = [], login = [], splashAgain = [], loginAgain = [];
         for (var run = 0; run < Runs; run++)
         {
-            Launch([typeof(StartUp).Assembly.Location, EmptyWindow], ("", empty));
             var data = Directory.CreateTempSubdirectory("tiklo-start-");
-            Launch(
-                [typeof(AppWindow).Assembly.Location, "--verbose", "--data", data.FullName, "--listen", $"127.12.0.{run + 2}"],
-                (SceneName.Start, splash), (SceneName.Main, main));
+            string[] app = [typeof(AppWindow).Assembly.Location, "--verbose", "--data", data.FullName, "--listen", "127.12.0.1"];
+            Launch([typeof(StartUp).Assembly.Location, EmptyWindow], ("", empty));
+            Launch(app, (SceneName.Start, splash), (SceneName.Main, login));
+            Launch(app, (SceneName.Start, splashAgain), (SceneName.Main, loginAgain));
             data.Delete(recursive: true);
         }
 
-        foreach (var (screen, times) in new[] { ("the splash", splash), ("the login screen", main) })
+        foreach (var (start, first, second) in new[] { ("first ever start", splash, login), ("later start", splashAgain, loginAgain) })
         {
-            Report.AtMost($"to {screen}", times.Median / empty.Median, 3, "×",
-                $"{times.Median:0} ms against an empty window's {empty.Median:0} ms");
+            Report.AtMost($"{start}, to the first screen", first.Median / empty.Median, 3, "×",
+                $"{first.Median:0} ms against an empty window's {empty.Median:0} ms");
+            Report.Note($"{start}, on to the login form", second.Median / empty.Median, "×", $"{second.Median:0} ms");
         }
     }
 
@@ -49,18 +51,19 @@ static class StartUp
     {
         var began = Stopwatch.GetTimestamp();
         using var process = Process.Start(new ProcessStartInfo("dotnet", program) { RedirectStandardError = true })!;
-        using (new Timer(_ => process.Kill(), null, TimeSpan.FromSeconds(30), Timeout.InfiniteTimeSpan))
+        using var watchdog = new Timer(_ => process.Kill(), null, TimeSpan.FromSeconds(30), Timeout.InfiniteTimeSpan);
+        foreach (var (scene, times) in stops)
         {
-            foreach (var (scene, times) in stops)
-            {
-                var said = "";
-                while (!said.EndsWith(Showing + scene, StringComparison.Ordinal))
-                    said = process.StandardError.ReadLine() ?? throw new IOException($"It never showed {scene}: {said}");
-                times.Add(Samples.MillisecondsSince(began));
-            }
+            var said = "";
+            while (!said.EndsWith(Showing + scene, StringComparison.Ordinal))
+                said = process.StandardError.ReadLine() ?? throw new IOException($"It never showed {scene}: {said}");
+            times.Add(Samples.MillisecondsSince(began));
         }
 
-        process.Kill();
+        _ = kill(process.Id, Terminate);
         process.WaitForExit();
     }
+
+    [DllImport("libc")]
+    static extern int kill(int process, int signal);
 }

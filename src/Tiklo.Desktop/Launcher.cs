@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 using Tiklo.App;
 using Tiklo.App.Scenes.Main.Accounts;
 using Tiklo.Desktop.Art;
@@ -17,17 +19,23 @@ namespace Tiklo.Desktop;
 /// <summary>Puts the window, the devices, the service and the app together, and runs them until the user quits.</summary>
 static class Launcher
 {
-    public static void Run(Settings settings, AssetFolder assets)
+    public static void Run(string dataFolder, JsonObject options, AssetFolder assets)
     {
+        // The runtime notes what a start has to compile, and from the next start on does that ahead on a spare core.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("start-up.cache");
+
         // Numbers and dates in files and requests have one form, whatever the machine's region.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        using var log = OpenLog(settings.DataFolder);
+        using var log = OpenLog(dataFolder);
 
         // What is slow to begin gets ready on other threads while the window opens.
-        var fonts = Task.Run(() => Fonts.Warm(Languages.TagOf(settings.Desktop.Language)));
-        var credentials = Task.Run(() => CredentialStore.Open(settings.DataFolder));
+        var reading = Task.Run(() => Settings.Load(dataFolder, options));
+        var fonts = Task.Run(async () => Fonts.Warm(Languages.TagOf((await reading).Desktop.Language)));
+        var credentials = Task.Run(() => CredentialStore.Open(dataFolder));
+        using var window = OpenWindow(reading);
+        var settings = reading.GetAwaiter().GetResult();
         using var service = new ServiceLink(settings);
-        using var window = AppWindow.Open();
 
         var frames = new FrameQueue();
         var sms = new DesktopSms(frames, TimeProvider.System);
@@ -38,7 +46,7 @@ static class Launcher
             : null;
         var host = new Host
         {
-            DataFolder = settings.DataFolder,
+            DataFolder = dataFolder,
             Language = settings.Desktop.Language,
             LocationEnabled = settings.Desktop.Location == "on",
             Frames = frames,
@@ -49,7 +57,7 @@ static class Launcher
             Http = service,
             Bluetooth = (IBluetoothCentral?)radio ?? virtualBrush!,
             Sms = sms,
-            Push = new LocalPush(settings.DataFolder, frames),
+            Push = new LocalPush(dataFolder, frames),
             Credentials = credentials.Result,
         };
 
@@ -68,7 +76,8 @@ static class Launcher
             if (shown != drawn)
                 Log.Debug($"Showing the scene {drawn}");
             (shown, drawn) = (drawn, world.Scenes.Name);
-            service.CheckStart();
+            if (shown is not ("" or SceneName.Start))
+                service.EnsureStarted();
             world.SetInBackground(speaker.Muted = window.IsMinimised);
             if (window.IsMinimised)
             {
@@ -85,6 +94,20 @@ static class Launcher
             if (world.QuitRequested)
                 window.Close();
         });
+    }
+
+    /// <summary>A wrong setting is reported before a missing display.</summary>
+    static AppWindow OpenWindow(Task<Settings> reading)
+    {
+        try
+        {
+            return AppWindow.Open();
+        }
+        catch (StartupException)
+        {
+            reading.GetAwaiter().GetResult();
+            throw;
+        }
     }
 
     static LogFile OpenLog(string dataFolder)

@@ -8,7 +8,7 @@ _ = assets.Prepare("brand");
 
 try
 {
-    return CommandLine.Run(args, settings => Launcher.Run(settings, assets));
+    return CommandLine.Run(args, (dataFolder, options) => Launcher.Run(dataFolder, options, assets));
 }
 catch (StartupException problem)
 {

@@ -28,12 +28,17 @@ static class CommandLine
     };
 
     /// <summary>Starts the app, unless help was asked for. Returns the exit code.</summary>
-    public static int Run(string[] arguments, Action<Settings> start)
+    /// <param name="start">Is given the data folder, and the settings that the options override.</param>
+    public static int Run(string[] arguments, Action<string, JsonObject> start)
     {
         var command = new RootCommand("Tiklo, a tooth-brushing companion for children.") { Data, Verbose };
         foreach (var option in BySetting.Values)
             command.Add(option);
-        command.SetAction(given => start(SettingsFrom(given)));
+        command.SetAction(given =>
+        {
+            Log.Verbose = given.GetValue(Verbose);
+            start(DataFolder.Open(given.GetValue(Data)), OverridesIn(given));
+        });
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -41,7 +46,7 @@ static class CommandLine
         return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
-    static Settings SettingsFrom(ParseResult given)
+    static JsonObject OverridesIn(ParseResult given)
     {
         var overrides = new JsonObject();
         foreach (var (setting, option) in BySetting)
@@ -50,8 +55,7 @@ static class CommandLine
                 overrides[setting] = value;
         }
 
-        Log.Verbose = given.GetValue(Verbose);
-        return Settings.Load(DataFolder.Open(given.GetValue(Data)), overrides);
+        return overrides;
     }
 
     static Option<string> Valued(string name, string value, string description) =>

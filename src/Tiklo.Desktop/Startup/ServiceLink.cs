@@ -4,8 +4,8 @@ using Tiklo.Service;
 namespace Tiklo.Desktop.Startup;
 
 /// <summary>
-/// The app's way to its back-end. Unless another server is set, that is a service inside this process, which starts
-/// while the window opens; the first requests wait for it.
+/// The app's way to its back-end. Unless another server is set, that is a service inside this process. Starting it would hold
+/// the first screen up, so that is left until afterwards, or until the first request, which waits for it.
 /// </summary>
 sealed class ServiceLink(Settings settings) : IHttpClient, IDisposable
 {
@@ -13,21 +13,21 @@ sealed class ServiceLink(Settings settings) : IHttpClient, IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
     readonly HttpFormClient client = new();
-    readonly Task<TikloService>? service = settings.ServiceAddress is { } address
-        ? TikloService.StartAsync(new(settings.DataFolder, address) { OnFault = Log.Fault })
-        : null;
+    Task<TikloService>? service;
 
     public bool IsReachable => client.IsReachable;
 
     /// <summary>Throws once it is known that the service cannot start.</summary>
-    public void CheckStart()
+    public void EnsureStarted()
     {
+        Start();
         if (service is { IsFaulted: true })
             throw new StartupException(service.Exception.InnerException!.Message);
     }
 
     public Task<HttpReply> PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> fields)
     {
+        Start();
         if (service is null or { IsCompletedSuccessfully: true })
             return client.PostForm(url, fields);
 
@@ -47,5 +47,11 @@ sealed class ServiceLink(Settings settings) : IHttpClient, IDisposable
         client.Dispose();
         if (service is { IsCompletedSuccessfully: true })
             service.Result.DisposeAsync().AsTask().Wait();
+    }
+
+    void Start()
+    {
+        if (settings.ServiceAddress is { } address)
+            service ??= TikloService.StartAsync(new(settings.DataFolder, address) { OnFault = Log.Fault });
     }
 }

@@ -43,7 +43,12 @@ public sealed class DataCenterScript : Component
 
     public void Load() => lastTikloSessionData = LastSessionFile.Read() ?? lastTikloSessionData;
 
-    protected override void OnStart() => language = SystemLanguage.Number;
+    protected override void OnStart()
+    {
+        language = SystemLanguage.Number;
+        Task.Run(LastSessionFile.Rehearse);
+        Task.Run(ScoreHistoryFiles.Rehearse);
+    }
 
     protected override void OnEnabled() => EventController.OnLastMonsterGone += Save;
 

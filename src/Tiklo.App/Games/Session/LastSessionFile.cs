@@ -16,6 +16,9 @@ public static class LastSessionFile
     public static TMPLastTikloSession? Read() =>
         DataFiles.Read(Path, content => MessagePackSerializer.Deserialize<TMPLastTikloSession>(content, Options));
 
+    /// <summary>Has the serialiser generate its code now, instead of in the frame that ends a game. For any thread.</summary>
+    public static void Rehearse() => MessagePackSerializer.Serialize(new TMPLastTikloSession(), Options);
+
     public static void Write(TMPLastTikloSession session) =>
         DataFiles.Replace(Path, MessagePackSerializer.Serialize(session, Options));
 }

@@ -31,6 +31,9 @@ public static class ScoreHistoryFiles
         Write(days);
     }
 
+    /// <inheritdoc cref="LastSessionFile.Rehearse"/>
+    public static void Rehearse() => JsonSerializer.SerializeToUtf8Bytes<List<ScoreDay>>([new("", 0, 0)]);
+
     public static string DateText(DateTime day) => day.ToString("MM-dd", CultureInfo.InvariantCulture);
 
     static List<ScoreDay>? ParseJournal(byte[] content) => JsonSerializer.Deserialize<List<ScoreDay>>(content);
