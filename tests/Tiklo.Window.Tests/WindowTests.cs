@@ -10,7 +10,10 @@ namespace Tiklo.Window.Tests;
 /// <summary>The window by itself, inside this process. A process has only one, so this is a single story.</summary>
 public sealed class WindowTests
 {
-    const int Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF, White = 0xFFFFFF, Surround = 0x1F2A56;
+    const int Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF, White = 0xFFFFFF, Black = 0, Surround = 0x1F2A56;
+
+    /// <summary>It faces -z.</summary>
+    static readonly Mesh Triangle = Mesh.Smooth("Triangle", [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], [0, 1, 2]);
 
     [Fact]
     public void The_window_draws_what_it_is_told_and_loses_no_input_at_any_size()
@@ -22,6 +25,7 @@ public sealed class WindowTests
         var input = new Input();
         using var feed = new InputFeed(input, window);
         var seen = new List<string>();
+        var frame = 0;
 
         // The story runs between frames: each of its steps is followed by frames until its condition holds.
         using var story = Story(display, seen).GetEnumerator();
@@ -36,6 +40,7 @@ public sealed class WindowTests
 
             renderer.BeginFrame();
             DrawTestCard(renderer);
+            DrawPassingMesh(renderer, frame++);
             renderer.EndFrame();
 
             var goOn = story.Current?.Invoke() != false || waited.Elapsed > Command.Patience;
@@ -46,9 +51,10 @@ public sealed class WindowTests
 
     static IEnumerable<Func<bool>> Story(VirtualDisplay display, List<string> seen)
     {
-        yield return () => display.Screenshot().At(1919, 1079) == White;
+        yield return () => display.Screenshot() is var now && (now.At(1919, 1079), now.At(1760, 345)) == (White, Black);
         var shot = display.Screenshot();
         Assert.All(Probes, probe => Assert.Equal((probe.What, probe.Colour), (probe.What, shot.At(probe.X, probe.Y))));
+        Assert.Contains(Enumerable.Range(200, 60), y => shot.At(1380, y) is not (Black or White));
 
         // A window twice as high as the screen that it shows.
         display.Xdotool("search", "--name", "^Tiklo$", "windowsize", 640, 720);
@@ -70,6 +76,7 @@ public sealed class WindowTests
         ("+x is on the right, +y above", 1200, 660, Red), ("the nearer mesh", 960, 810, Green),
         ("a mesh seen from behind", 720, 810, White), ("a mirrored mesh", 480, 810, Blue),
         ("one see-through mesh behind another", 1440, 810, 0x3F3FBF),
+        ("a mesh that another has passed", 1420, 250, Black), ("the way that the other came", 1520, 250, White),
     ];
 
     static void DrawTestCard(IRenderer renderer)
@@ -85,10 +92,9 @@ public sealed class WindowTests
         Shape(green, new(900, 100, 200, 100));
         renderer.Clip(Screen.Area);
 
-        // A triangle that faces -z, seen by a camera to which one world unit is 100 screen units.
-        var triangle = Mesh.Smooth("Triangle", [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], [0, 1, 2]);
+        // To this camera, one world unit is 100 screen units.
         void Draw(Colour colour, Vector3 at, Matrix4x4? turn = null) =>
-            renderer.DrawMesh(triangle, (turn ?? Matrix4x4.Identity) with { Translation = at }, new(colour, Lit: false));
+            renderer.DrawMesh(Triangle, (turn ?? Matrix4x4.Identity) with { Translation = at }, new(colour, Lit: false));
 
         renderer.BeginView(new(new(0, 540, 1920, 540), new(0, 0, -10), Quaternion.Identity, 60, HalfHeight: 2.7f));
         Draw(red, new(2.4f, 1.5f, 0));
@@ -98,6 +104,15 @@ public sealed class WindowTests
         Draw(blue, new(-4.8f, 0, 0), Matrix4x4.CreateScale(-1, 1, 1));
         Draw(new(0, 0, 0, 0.5f), new(4.8f, 0, -1));
         Draw(blue.Faded(0.5f), new(4.8f, 0, 1));
+        renderer.EndView();
+    }
+
+    /// <summary>Lit meshes are smoothed, on a layer of which only the changing part is drawn again.</summary>
+    static void DrawPassingMesh(IRenderer renderer, int frame)
+    {
+        renderer.BeginView(new(new(1200, 50, 600, 400), new(0, 0, -10), Quaternion.Identity, 60, HalfHeight: 2));
+        foreach (var x in (float[])[-0.8f, 1.7f - Math.Max(0, 5 - frame) * 0.5f])
+            renderer.DrawMesh(Triangle, Matrix4x4.CreateTranslation(x, 0, 0), new(new(0, 0, 0), Gloss: 0));
         renderer.EndView();
     }
 

@@ -11,8 +11,8 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
 {
     const int Enlargement = 2;
 
-    /// <summary>The layer grows by this many pixels at a time, so that a moving mesh seldom needs a new one.</summary>
-    const int GrowthStep = 32;
+    /// <summary>How much larger than its meshes the layer is made. Replacing it for one that moves would hold up a frame.</summary>
+    const float Slack = 1.5f;
 
     readonly List<(ViewItem Item, Rect Area)> drawn = [], drawnBefore = [];
     readonly List<ViewItem> touched = [];
@@ -41,7 +41,7 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
 
         var sameView = seenWith == (lens.WorldToWindow, clip);
         seenWith = (lens.WorldToWindow, clip);
-        var stale = sameView && extent.Union(covered) == extent ? Changed() : Span(sameView ? extent.Union(covered) : covered);
+        var stale = sameView && extent.Union(covered) == extent ? Changed() : CentreOn(covered, lens.Letterbox.Window);
         if (!stale.IsEmpty)
             Redraw(stale, lens);
 
@@ -67,22 +67,20 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
         return changed;
     }
 
-    /// <summary>Makes the layer stand for at least that area, and returns all that it now stands for.</summary>
-    Rect Span(Rect area)
+    /// <summary>Moves the layer over an area, and returns all that it now stands for.</summary>
+    Rect CentreOn(Rect area, Vector2 window)
     {
-        extent = Rect.Between(
-            Vector2.Round(area.Min / GrowthStep, MidpointRounding.ToNegativeInfinity) * GrowthStep,
-            Vector2.Round(area.Max / GrowthStep, MidpointRounding.ToPositiveInfinity) * GrowthStep);
-        var had = new Vector2(target?.Width ?? 0, target?.Height ?? 0);
-        var size = Vector2.Max(had, extent.Size * Enlargement);
-        if (size != had)
+        var size = extent.Size;
+        if (area.Width > size.X || area.Height > size.Y)
         {
+            size = Vector2.Min(Vector2.Max(size, Vector2.Round(area.Size * Slack)), window);
             target?.Dispose();
-            target = new(device, (int)size.X, (int)size.Y, mipMap: false,
+            target = new(device, (int)size.X * Enlargement, (int)size.Y * Enlargement, mipMap: false,
                 SurfaceFormat.Color, DepthFormat.Depth24, preferredMultiSampleCount: 0, RenderTargetUsage.PreserveContents);
         }
 
-        return extent;
+        var corner = area.Min - Vector2.Round((size - area.Size) / 2);
+        return extent = Rect.Between(corner, corner + size);
     }
 
     void Redraw(Rect area, in Lens lens)
@@ -96,7 +94,6 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
 
         batch.Flush();
         device.SetRenderTarget(target);
-        device.Viewport = new(0, 0, (int)extent.Width * Enlargement, (int)extent.Height * Enlargement);
         batch.Clip(Texels(area));
         batch.Erase();
         painter.Draw(CollectionsMarshal.AsSpan(touched), lens.ZoomedTo(extent), depthIsClear: true);

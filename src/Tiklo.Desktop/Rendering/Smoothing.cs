@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tiklo.Desktop.Rendering;
 
 /// <summary>
-/// Gives each view with meshes a <see cref="SmoothLayer"/>. On a machine that cannot keep up, the meshes go without for as
+/// Gives each view with lit meshes a <see cref="SmoothLayer"/>. On a machine that cannot keep up, the meshes go without for as
 /// long as they show, because a steady 60 frames a second matter more.
 /// </summary>
 sealed class Smoothing(GraphicsDevice device, TriangleBatch batch, ViewPainter painter) : IDisposable

@@ -17,6 +17,9 @@ sealed class ViewRecorder : IDisposable
     int smoothFrom, smoothTo;
     bool hasSolidMesh;
 
+    /// <summary>Unlit meshes alone are only glows and beams, too faint to be worth smoothing.</summary>
+    bool hasLitMesh;
+
     public ViewRecorder(GraphicsDevice device, TriangleBatch batch, PictureRasters pictures)
     {
         (this.batch, painter) = (batch, new(device, batch, pictures));
@@ -27,7 +30,7 @@ sealed class ViewRecorder : IDisposable
     public void Begin(in View view, Letterbox letterbox, Rect clip)
     {
         (this.clip, lens) = (clip, new(view, letterbox));
-        (smoothFrom, smoothTo, hasSolidMesh) = (0, 0, false);
+        (smoothFrom, smoothTo, hasSolidMesh, hasLitMesh) = (0, 0, false, false);
         items.Clear();
         painter.Begin(lens, view.Rotation);
     }
@@ -37,6 +40,7 @@ sealed class ViewRecorder : IDisposable
         if (item.Mesh is not null && smoothTo == 0)
             smoothFrom = items.Count;
         hasSolidMesh |= item is { Mesh: not null, Material.Colour.A: >= 1 };
+        hasLitMesh |= item is { Mesh: not null, Material.Lit: true };
         items.Add(item);
         if (item.Mesh is not null || (hasSolidMesh && !item.OnTop))
             smoothTo = items.Count;
@@ -48,7 +52,7 @@ sealed class ViewRecorder : IDisposable
         DrawInWindow(all[..smoothFrom]);
 
         var meshes = all[smoothFrom..smoothTo];
-        if (!meshes.IsEmpty && smoothing.NextLayer(clip.Size) is { } layer)
+        if (hasLitMesh && smoothing.NextLayer(clip.Size) is { } layer)
             layer.Draw(meshes, lens, clip);
         else
             DrawInWindow(meshes);
