@@ -70,10 +70,10 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
 
     public void EndFrame(long budget)
     {
-        // Also takes in what nobody has come back for.
+        // A quiet frame takes in what nobody has come back for.
         foreach (var (request, painting) in underWay)
         {
-            if (painting.IsCompleted)
+            if (painting.IsCompleted && allowance.IsUntouched)
                 Finish(request);
         }
 

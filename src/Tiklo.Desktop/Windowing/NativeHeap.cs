@@ -9,7 +9,7 @@ static class NativeHeap
 
     /// <summary>
     /// Left alone, glibc soon keeps even backdrops among its small blocks, where their room is seldom given back. Smaller limits
-    /// than these would have the driver's working buffers mapped afresh in every frame.
+    /// than these would have the driver's working memory given back and fetched again in every frame.
     /// </summary>
     public static void GiveLargeBlocksBack()
     {
@@ -18,7 +18,7 @@ static class NativeHeap
             return;
 
         _ = mallopt(MapThreshold, 1 << 20);
-        _ = mallopt(TrimThreshold, 4 << 20);
+        _ = mallopt(TrimThreshold, 32 << 20);
     }
 
     [DllImport("libc.so.6")]
