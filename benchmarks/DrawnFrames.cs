@@ -3,6 +3,7 @@ namespace Tiklo.Benchmarks;
 /// <summary>
 /// A family's first visit in a fresh process, so that all that is slow the first time shows: the menus at their real
 /// pace, then each game from start to finish. A frame's time runs until it is on the screen.
+/// On a machine's very first run the driver also compiles its shaders, which lengthens a few frames.
 /// </summary>
 static class DrawnFrames
 {
@@ -10,7 +11,8 @@ static class DrawnFrames
 
     public static void Measure() => Stage.Open(stage =>
     {
-        Report.Section($"A drawn frame at 1280×720 on {stage.Device.Adapter.Description}");
+        Report.Section($"A drawn frame at 1280×720 on {stage.Device.Adapter.Description}; "
+            + $"the games draw one frame in {Stage.DrawEvery}");
         var frames = new List<(Stage.Frame Frame, string During)>(capacity: 50_000);
         var during = "logging in";
         stage.FrameEnded += frame => frames.Add((frame, during));

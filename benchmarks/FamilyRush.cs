@@ -26,9 +26,10 @@ static class FamilyRush
         Task.WaitAll(children.Select(Finish));
         var took = Samples.MillisecondsSince(began);
 
+        var slowest = replies.Max(reply => reply.Milliseconds);
         Report.AtMost("failed requests", replies.Count(reply => !reply.Succeeded), 0, "",
-            $"of {replies.Count} in {took / 1000:0.0} s; the slowest took {replies.Max(reply => reply.Milliseconds) / 1000:0.0} s");
-        Report.AtMost("records missing afterwards", rowsEach * (Families + 1) - Stored(service), 0, "", $"of {rowsEach * Families}");
+            $"of {replies.Count} in {took / 1000:0.0} s; the slowest took {slowest / 1000:0.0} s");
+        Report.AtMost("records missing", rowsEach * (Families + 1) - Stored(service), 0, "", $"of {rowsEach * Families}");
 
         // Each family has the app's own client, which waits for no reply before it sends the next request.
         async Task Finish(string child)

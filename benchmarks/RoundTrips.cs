@@ -1,6 +1,6 @@
 namespace Tiklo.Benchmarks;
 
-/// <summary>The process's resident memory, service and graphics driver included, as a child goes into each game by turns.</summary>
+/// <summary>Resident memory, service and graphics driver included, as a child plays a little of each game by turns.</summary>
 static class RoundTrips
 {
     const int Trips = 20;

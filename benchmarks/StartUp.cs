@@ -25,7 +25,10 @@ static class StartUp
             data.Delete(recursive: true);
         }
 
-        foreach (var (start, first, second) in new[] { ("first ever start", splash, login), ("later start", splashAgain, loginAgain) })
+        Judge("first ever start", splash, login);
+        Judge("later start", splashAgain, loginAgain);
+
+        void Judge(string start, Samples first, Samples second)
         {
             Report.AtMost($"{start}, to the first screen", first.Median / empty.Median, 3, "×",
                 $"{first.Median:0} ms against an empty window's {empty.Median:0} ms");

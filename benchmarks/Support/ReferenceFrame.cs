@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Tiklo.Benchmarks.Support;
 
-/// <summary>What this machine needs for one full-screen picture and twenty lit meshes, with none of our code in the way.</summary>
+/// <summary>One full-screen picture and twenty lit meshes, with none of our code in the way.</summary>
 sealed class ReferenceFrame : IDisposable
 {
     const int Meshes = 20, Rings = 12, Segments = 16;

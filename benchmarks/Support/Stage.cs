@@ -11,7 +11,7 @@ namespace Tiklo.Benchmarks.Support;
 sealed class Stage : IDisposable
 {
     /// <summary>When hurrying, one frame in this many is drawn. All of them are run.</summary>
-    const int DrawEvery = 3;
+    public const int DrawEvery = 3;
 
     readonly AssetFolder assets = AssetFolder.Delivered();
     readonly Fonts fonts = Fonts.Warm("en");

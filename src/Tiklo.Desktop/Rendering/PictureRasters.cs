@@ -128,7 +128,8 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
     SKBitmap Paint(Request request)
     {
         var drawing = assets.Drawing(request.Picture)!;
-        var bands = (int)Math.Clamp(request.Size.X * request.Size.Y / PixelsPerBand, 1, Math.Max(1, Environment.ProcessorCount / 2));
+        var halfTheCores = (Environment.ProcessorCount + 1) / 2;
+        var bands = (int)Math.Clamp(request.Size.X * request.Size.Y / PixelsPerBand, 1, halfTheCores);
         return Raster.Paint(request.Size, canvas => Stretch(canvas, drawing, request.Size), bands);
     }
 

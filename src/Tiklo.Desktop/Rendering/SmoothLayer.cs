@@ -11,7 +11,7 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
 {
     const int Enlargement = 2;
 
-    /// <summary>How much larger than its meshes the layer is made. Replacing it for one that moves would hold up a frame.</summary>
+    /// <summary>How much larger than its meshes the layer is made. Replacing it as they move would hold up a frame.</summary>
     const float Slack = 1.5f;
 
     readonly List<(ViewItem Item, Rect Area)> drawn = [], drawnBefore = [];

@@ -63,7 +63,7 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         AddCorner(c, c);
     }
 
-    /// <summary>Clears colour and depth inside the clip, which the device's own clearing ignores. Changes the projection.</summary>
+    /// <summary>Clears colour and depth inside the clip, unlike the device's own clearing. Changes the projection.</summary>
     public void Erase()
     {
         Project(Matrix4x4.Identity);
