@@ -17,9 +17,6 @@ public static class SceneSearch
 
     public static T? GetAbove<T>(this SceneObject start) where T : class => start.Get<T>() ?? start.Parent?.GetAbove<T>();
 
-    /// <summary>The direct child of that name.</summary>
-    public static SceneObject? Child(this SceneObject parent, string name) => parent.children.Find(child => child.Name == name);
-
     public static bool IsWithin(this SceneObject inner, SceneObject outer) =>
         inner == outer || (inner.Parent?.IsWithin(outer) ?? false);
 }

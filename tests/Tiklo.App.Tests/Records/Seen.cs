@@ -44,7 +44,7 @@ static class Seen
     {
         var panels = app.World.Find("FlatPanels")!;
         return Array.ConvertAll(["left", "middle", "right"], name => Jaws(panels, RecordColours.Flat,
-            from cell in panels.Child(name)!.Tree()
+            from cell in panels.Children.Single(panel => panel.Name == name).Tree()
             where cell.Name.StartsWith("Y-", StringComparison.Ordinal)
             select (cell.Transform.Position.XY(), cell.AllBelow<Image>().Last().Colour)).Replace('_', '-'));
     }

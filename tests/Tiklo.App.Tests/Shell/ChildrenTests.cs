@@ -15,7 +15,8 @@ public class ChildrenTests
         app.OpenParentalCentre();
         Assert.Equal(
             [("Ben", "rank-1"), ("Di", "rank-2"), ("Cy", "rank-3"), ("Ann", "")],
-            app.Rows.Select(row => (row.nameInput!.Value, row.Object.Child("Medal")!.Get<Image>()!.Picture.Name)));
+            app.Rows.Select(row => (row.nameInput!.Value,
+                row.Object.AllBelow<Image>().Single(art => art.Object.Name == "Medal").Picture.Name)));
     }
 
     [Fact]
