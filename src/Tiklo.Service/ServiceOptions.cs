@@ -14,6 +14,8 @@ public sealed record ServiceOptions(string DataFolder, IPAddress Address)
     /// <summary>The cost of a password hash. Only tests lower it.</summary>
     public int HashIterations { get; init; } = 210_000;
 
+    public ServiceLimits Limits { get; init; } = new();
+
     /// <summary>Told, on any thread, of faults that are not the caller's, such as a full disk.</summary>
     public Action<Exception>? OnFault { get; init; }
 

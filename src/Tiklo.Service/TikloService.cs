@@ -32,8 +32,9 @@ public sealed class TikloService : IAsyncDisposable
             var database = Database.Open(options.DataFolder);
             service.parts.Push(database);
             var routes = Routes.For(database, options);
-            await service.ListenAsync(HttpPort, address => HttpServer.StartAsync(address, routes, options));
-            await service.ListenAsync(RelayPort, address => Task.FromResult(new RelayServer(address, database, options)));
+            var (http, relay) = options.Limits.ConnectionsWithin(DescriptorLimit.Raise());
+            await service.ListenAsync(HttpPort, address => HttpServer.StartAsync(address, routes, options, http));
+            await service.ListenAsync(RelayPort, address => Task.FromResult(new RelayServer(address, database, options, relay)));
             return service;
         }
         catch

@@ -60,6 +60,11 @@ public class BadInputTests : ServiceTest
             (413, "feedback/createNewFeedback.do", Forms.Feedback(Known, new string('x', 70_000))),
             (400, "login/login.do", string.Concat(Enumerable.Repeat("a=b&", 5000))),
             (404, "point/universalLeaderboard.do", "a=b"),
+            (400, "login/updateParentName.do", "t_user_account=5550001&t_parent_name=%FF%FE"),
+            (400, "login/updateParentName.do", "t_user_account=5550001&t_parent_name=%ED%A0%80"),
+            (400, "login/updateParentName.do", "t_user_account=5550001&t_parent_name=Ann%C3"),
+            (400, "login/updateParentName.do", "t_user_account=5550001&t_parent_name=100%"),
+            (400, "login/updateParentName.do", "t_user_account=5550001&t_parent_name=%G1"),
         ];
         foreach (var (status, path, form) in cases)
         {
@@ -68,8 +73,18 @@ public class BadInputTests : ServiceTest
             Assert.Matches(@"\A[^\n]+\z", reply.Text);
         }
         Assert.Equal(HttpStatusCode.MethodNotAllowed, (await Http.GetAsync("login/login.do")).StatusCode);
-        using var notAForm = await Http.PostAsync("login/login.do", new StringContent("{}"));
-        Assert.Equal(HttpStatusCode.UnsupportedMediaType, notAForm.StatusCode);
+        string[] notTheFormType =
+        [
+            "text/plain", "multipart/form-data", "application/x-www-form-urlencoded; charset=iso-8859-1",
+            "application/x-www-form-urlencoded; charset=utf-8; boundary=x", "application/x-www-form-urlencoded-plus",
+        ];
+        foreach (var type in notTheFormType)
+        {
+            using var body = new StringContent("t_user_account=5550001&t_parent_name=Eve");
+            body.Headers.ContentType = System.Net.Http.Headers.MediaTypeHeaderValue.Parse(type);
+            using var reply = await Http.PostAsync("login/updateParentName.do", body);
+            Assert.Equal((type, HttpStatusCode.BadRequest), (type, reply.StatusCode));
+        }
         Assert.Equal(before, StoredRows());
     }
 

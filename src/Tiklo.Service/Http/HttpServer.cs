@@ -6,9 +6,9 @@ using System.Text.Unicode;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Net.Http.Headers;
 
 namespace Tiklo.Service.Http;
 
@@ -21,7 +21,7 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
     static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
     public static async Task<HttpServer> StartAsync(
-        IPEndPoint address, Dictionary<string, Endpoint> routes, ServiceOptions options)
+        IPEndPoint address, Dictionary<string, Endpoint> routes, ServiceOptions options, int maxConnections)
     {
         // The empty builder reads no configuration and has no loggers, which suits a guest in another program's process.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -31,6 +31,9 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
         {
             server.AddServerHeader = false;
             server.Limits.MaxRequestBodySize = MaxBodyBytes;
+            server.Limits.MaxConcurrentConnections = maxConnections;
+            server.Limits.RequestHeadersTimeout = options.Limits.HeaderDeadline;
+            server.Limits.KeepAliveTimeout = options.Limits.HttpIdleDeadline;
             server.Listen(address);
         });
 
@@ -63,6 +66,7 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
     {
         try
         {
+            WebPageGuard.Check(request);
             var endpoint = routes.GetValueOrDefault(request.Path.Value ?? "") ?? throw Refusal.Unknown("endpoint");
             return (HttpStatusCode.OK, await endpoint(await ReadFormAsync(request)));
         }
@@ -81,12 +85,13 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
     {
         if (!HttpMethods.IsPost(request.Method))
             throw new Refusal(HttpStatusCode.MethodNotAllowed, "Only POST is answered.");
-        if (request.ContentType?.StartsWith(FormType, StringComparison.OrdinalIgnoreCase) != true)
-            throw new Refusal(HttpStatusCode.UnsupportedMediaType, $"The body must be {FormType}.");
+        if (!IsForm(request.ContentType))
+            throw new Refusal(HttpStatusCode.BadRequest, $"The body must be {FormType} in UTF-8.");
         try
         {
-            using var reader = new FormReader(request.Body, Encoding.UTF8);
-            return new Form(await reader.ReadFormAsync());
+            using var body = new MemoryStream();
+            await request.Body.CopyToAsync(body);
+            return new Form(FormBody.Parse(body.GetBuffer().AsSpan(0, (int)body.Length)));
         }
         catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
@@ -97,6 +102,13 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
             throw Refusal.Malformed("The form");
         }
     }
+
+    /// <summary>The form type alone, or with a UTF-8 charset: anything else may be read differently by someone else.</summary>
+    static bool IsForm(string? contentType) =>
+        MediaTypeHeaderValue.TryParse(contentType, out var type)
+        && type.MediaType.Equals(FormType, StringComparison.OrdinalIgnoreCase)
+        && type.Parameters.All(parameter => parameter.Name.Equals("charset", StringComparison.OrdinalIgnoreCase))
+        && (type.Parameters.Count == 0 || type.Charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase) && type.Parameters.Count == 1);
 
     static Task SendAsync(HttpResponse response, HttpStatusCode status, object reply)
     {

@@ -1,6 +1,5 @@
 using System.Net.Sockets;
 using System.Text;
-using System.Threading.Channels;
 
 namespace Tiklo.Service.Relay;
 
@@ -36,7 +35,7 @@ sealed class Connection(Socket socket)
         }
     }
 
-    public async Task DeliverAsync(ChannelReader<string> mailbox, TimeSpan spacing)
+    public async Task DeliverAsync(Mailbox mailbox, TimeSpan spacing)
     {
         try
         {
@@ -44,8 +43,11 @@ sealed class Connection(Socket socket)
             socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
 
             // Checked after the wait, so that a connection being replaced leaves the message to its successor.
-            while (await mailbox.WaitToReadAsync(closed.Token) && !closed.IsCancellationRequested)
+            while (true)
             {
+                await mailbox.WaitToReadAsync(closed.Token);
+                if (closed.IsCancellationRequested)
+                    break;
                 if (!mailbox.TryRead(out var message))
                     continue;
                 await socket.SendAsync(Encoding.UTF8.GetBytes(message), closed.Token);

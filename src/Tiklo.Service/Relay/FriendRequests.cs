@@ -14,8 +14,8 @@ sealed class FriendRequests(Mailboxes mailboxes)
             mailboxes.Post(asker.Id, Messages.FriendAnswer(account, accepted: false));
         else if (db.AreFriends(asker, asked))
             mailboxes.Post(asker.Id, Messages.FriendAnswer(account, accepted: true));
-        else
-            db.Execute("INSERT OR REPLACE INTO friend_requests VALUES (@asked, @asker, 0)",
+        else // Asking again changes nothing: the other parent hears of a request once.
+            db.Execute("INSERT INTO friend_requests VALUES (@asked, @asker, 0) ON CONFLICT DO NOTHING",
                 new { asked = asked.Id, asker = asker.Id });
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Threading.Channels;
 using Tiklo.Service.Storage;
 
 namespace Tiklo.Service.Relay;
@@ -10,9 +9,7 @@ namespace Tiklo.Service.Relay;
 /// </summary>
 sealed class Mailboxes
 {
-    static readonly BoundedChannelOptions Bounds = new(64) { FullMode = BoundedChannelFullMode.DropOldest };
-
-    readonly ConcurrentDictionary<long, Channel<string>> boxes = new();
+    readonly ConcurrentDictionary<long, Mailbox> boxes = new();
     readonly ConcurrentDictionary<long, Connection> connections = new();
     readonly Lock replacing = new();
 
@@ -20,20 +17,24 @@ sealed class Mailboxes
 
     public bool IsConnected(Parent parent) => connections.ContainsKey(parent.Id);
 
-    public void Post(long parent, string message) => BoxOf(parent).Writer.TryWrite(message);
+    /// <summary>A live message, which a flood may push out.</summary>
+    public void Post(long parent, string message) => BoxOf(parent).Post(message);
+
+    /// <summary>A message that the database keeps until this says that it is in the box.</summary>
+    public bool PostKept(long parent, string message) => BoxOf(parent).Post(message, kept: true);
 
     /// <summary>Gives the parent's messages to this connection, and closes the one that had them.</summary>
-    public ChannelReader<string> Attach(Parent parent, Connection connection)
+    public Mailbox Attach(Parent parent, Connection connection)
     {
         lock (replacing)
         {
             connections.GetValueOrDefault(parent.Id)?.Close();
             connections[parent.Id] = connection;
         }
-        return BoxOf(parent.Id).Reader;
+        return BoxOf(parent.Id);
     }
 
     public void Detach(Parent parent, Connection connection) => connections.TryRemove(new(parent.Id, connection));
 
-    Channel<string> BoxOf(long parent) => boxes.GetOrAdd(parent, _ => Channel.CreateBounded<string>(Bounds));
+    Mailbox BoxOf(long parent) => boxes.GetOrAdd(parent, _ => new Mailbox());
 }

@@ -7,9 +7,6 @@ namespace Tiklo.Service.Relay;
 /// <summary>The social relay: listens for the parents' apps and serves each until it leaves or is replaced.</summary>
 sealed class RelayServer : IAsyncDisposable
 {
-    const int MaxConnections = 1000;
-
-    static readonly TimeSpan GreetingDeadline = TimeSpan.FromSeconds(30);
     static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
 
     readonly Database database;
@@ -17,12 +14,14 @@ sealed class RelayServer : IAsyncDisposable
     readonly TcpListener listener;
     readonly Mailboxes mailboxes = new();
     readonly RelayCommands commands;
+    readonly Strangers strangers = new();
+    readonly int maxConnections;
     readonly CancellationTokenSource stopping = new();
     readonly Task running;
 
-    public RelayServer(IPEndPoint address, Database database, ServiceOptions options)
+    public RelayServer(IPEndPoint address, Database database, ServiceOptions options, int maxConnections)
     {
-        (this.database, this.options) = (database, options);
+        (this.database, this.options, this.maxConnections) = (database, options, maxConnections);
         commands = new RelayCommands(mailboxes);
         listener = new TcpListener(address);
         listener.Start();
@@ -43,10 +42,18 @@ sealed class RelayServer : IAsyncDisposable
         {
             var socket = await listener.AcceptSocketAsync(stopping.Token);
             serving.RemoveAll(task => task.IsCompleted);
-            if (serving.Count < MaxConnections)
-                serving.Add(Task.Run(() => ServeAsync(socket)));
+
+            // A flood of connections that say nothing must not keep a parent out.
+            if (serving.Count < maxConnections || strangers.CloseOldest())
+            {
+                var connection = new Connection(socket);
+                var stranger = strangers.Add(connection);
+                serving.Add(Task.Run(() => ServeAsync(socket, connection, stranger)));
+            }
             else
+            {
                 socket.Dispose();
+            }
         });
         await Task.WhenAll(serving);
     }
@@ -78,11 +85,11 @@ sealed class RelayServer : IAsyncDisposable
         }
     }
 
-    async Task ServeAsync(Socket socket)
+    async Task ServeAsync(Socket socket, Connection connection, LinkedListNode<Connection> stranger)
     {
-        var connection = new Connection(socket);
         using var onStop = stopping.Token.Register(connection.Close);
-        using var silence = new Timer(_ => connection.Close(), null, GreetingDeadline, Timeout.InfiniteTimeSpan);
+        var limits = options.Limits;
+        using var silence = new Timer(_ => connection.Close(), null, limits.GreetingDeadline, Timeout.InfiniteTimeSpan);
         Parent? parent = null;
         var delivery = Task.CompletedTask;
         try
@@ -93,13 +100,15 @@ sealed class RelayServer : IAsyncDisposable
                     break;
                 if (parent != null)
                 {
+                    silence.Change(limits.RelayIdleDeadline, Timeout.InfiniteTimeSpan);
                     if (commands.Parse(command) is { } act)
                         await database.WriteAsync(db => act(db, parent));
                 }
                 else if (RelayCommands.AccountGreetedBy(command) is { } account
                     && (parent = await database.ReadAsync(db => db.FindParent(account))) != null)
                 {
-                    silence.Dispose();
+                    strangers.Remove(stranger);
+                    silence.Change(limits.RelayIdleDeadline, Timeout.InfiniteTimeSpan);
                     delivery = connection.DeliverAsync(mailboxes.Attach(parent, connection), options.RelaySpacing);
                 }
             }
@@ -110,6 +119,7 @@ sealed class RelayServer : IAsyncDisposable
         }
         finally
         {
+            strangers.Remove(stranger);
             if (parent != null)
                 mailboxes.Detach(parent, connection);
             connection.Close();

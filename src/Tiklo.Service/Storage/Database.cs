@@ -29,7 +29,8 @@ sealed class Database : IAsyncDisposable
         var connection = new SqliteConnection();
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.EnsureFolder(folder);
+            PrivateFiles.EnsureDatabase(PathIn(folder));
             connection.ConnectionString =
                 new SqliteConnectionStringBuilder { DataSource = PathIn(folder), Pooling = false }.ToString();
             connection.Open();
