@@ -48,6 +48,23 @@ public class AccountTests : ServiceTest
     }
 
     [Fact]
+    public async Task A_burst_of_sign_ups_holds_up_no_login()
+    {
+        await Service.DisposeAsync();
+        Service = await TikloService.StartAsync(Options with { HashIterations = 200_000 });
+        await Post("login/register.do", Forms.Parent("5550001"));
+
+        var signUps = Enumerable.Range(100, 60).Select(i => Post("login/register.do", Forms.Parent($"555{i}"))).ToList();
+        await Task.WhenAny(signUps);
+        await Expect("login/login.do", Forms.Login("5550009"), Refused);
+        await Expect("login/login.do", Forms.Login("5550001"), Accepted);
+        Assert.True(signUps.Count(signUp => signUp.IsCompleted) < 30, "The logins waited for the sign-ups.");
+
+        await Task.WhenAll(signUps);
+        await Expect("login/login.do", Forms.Login("555159"), Accepted);
+    }
+
+    [Fact]
     public async Task Children_are_listed_with_the_age_that_their_birthday_gives()
     {
         await Post("login/register.do", Forms.Parent("5550001"));

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Tiklo.Service.Tests.Support;
 
 namespace Tiklo.Service.Tests;
@@ -32,6 +33,29 @@ public class LifetimeTests : ServiceTest
             Assert.StartsWith($"Port {port} of {Options.Address} is already in use.", failure.Message);
         }
         Service = await TikloService.StartAsync(Options);
+    }
+
+    [Fact, UnsupportedOSPlatform("windows")]
+    public async Task Its_folder_database_and_journals_are_the_owners_alone_even_when_an_older_run_left_them_open()
+    {
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        await Service.DisposeAsync();
+        var folder = Path.Combine(Options.DataFolder, "new", "service");
+        Service = await TikloService.StartAsync(Options with { DataFolder = folder });
+        await NewFamily();
+
+        var files = Directory.GetFiles(folder);
+        Assert.Equal(["service.db", "service.db-shm", "service.db-wal"], files.Select(Path.GetFileName).Order());
+        Assert.All(files, file => Assert.Equal((file, ownerOnly), (file, File.GetUnixFileMode(file))));
+        Assert.Equal(ownerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+
+        await Service.DisposeAsync();
+        var everyone = ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.WriteAllText(Path.Combine(folder, "service.db-journal"), "");
+        foreach (var file in Directory.GetFiles(folder))
+            File.SetUnixFileMode(file, everyone);
+        Service = await TikloService.StartAsync(Options with { DataFolder = folder });
+        Assert.All(Directory.GetFiles(folder), file => Assert.Equal((file, ownerOnly), (file, File.GetUnixFileMode(file))));
     }
 
     [Fact]

@@ -22,6 +22,34 @@ public class RelayTests : ServiceTest
     }
 
     [Fact]
+    public async Task A_repeated_friend_request_is_announced_once_and_a_flood_never_pushes_a_letter_out()
+    {
+        var (ann, bob) = (await Join("1", "Mia"), await NewFamily("2", "Leo"));
+        var bobsApp = await Connect(bob);
+        for (var ask = 0; ask < 40; ask++)
+        {
+            await ann.Send("addAccount:2=");
+            await Task.Delay(25);
+        }
+        await ann.ExpectNothing();
+        await bobsApp.Expect("requestFriend:1");
+        await Task.Delay(500);
+        await bobsApp.ExpectNothing();
+
+        // Bob's own unanswerable requests fill his mailbox around the letter, and then again after it.
+        await bobsApp.Send(string.Concat(Enumerable.Range(0, 70).Select(i => $"addAccount:a{i}=")));
+        await WriteLetter(bob, "Brush the back teeth");
+        while (!StoredRows().Exists(row => row.StartsWith("letters:") && row.EndsWith(" 1")))
+            await Task.Delay(50);
+        await bobsApp.Send(string.Concat(Enumerable.Range(0, 70).Select(i => $"addAccount:b{i}=")) + "addAccount:last=");
+
+        var received = new List<string>();
+        while (received.LastOrDefault() != "RefuseAdd:last")
+            received.Add(await bobsApp.Next());
+        Assert.Single(received, message => message.StartsWith("proposeMsg:lee,2,Brush the back teeth,"));
+    }
+
+    [Fact]
     public async Task A_challenge_is_ranked_once_everybody_who_accepted_has_played()
     {
         var (ann, bob) = (await Join("1", "Mia"), await Join("2", "Leo#1"));
