@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tiklo.App.Backend;
 using Tiklo.App.Games.Reporting;
 
@@ -151,6 +152,28 @@ public sealed class SessionReportTests : BackendTest
         Assert.Equal(2, app.Http.PostedTo(RecordPath).Count());
         Assert.Equal([2], app.Service.Query<int>("SELECT count(*) FROM sessions"));
         Assert.Empty(SessionQueue.Waiting(child));
+    }
+
+    [Fact]
+    public void A_wrongly_typed_preference_costs_that_entry_alone_and_never_the_waiting_records()
+    {
+        app.Service.Stop();
+        Begin(child).Finish(100, 94);
+        app.Quit();
+        var path = app.DataFile("preferences.json");
+        var stored = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        (stored["HorizontalOn"], stored[child + "Age"]) = (true, 5.5);
+        File.WriteAllText(path, stored.ToJsonString());
+
+        app.Service.Start();
+        app.Restart();
+        SessionQueue.Instance.Upload(child);
+        app.Settle();
+
+        Assert.Equal([(94, 94L)], app.Service.Query<(long, long)>("SELECT points, total_points FROM sessions, children"));
+        Assert.Equal([134], app.Service.Query<int>("SELECT shop_gold FROM children"));
+        Assert.False(app.World.Prefs.HasKey("HorizontalOn"));
+        Assert.False(File.Exists(path + ".damaged"));
     }
 
     /// <summary>Any back-end built to the protocol may answer a write with any text, or none; a web page is not one.</summary>
