@@ -8,14 +8,15 @@ namespace Tiklo.Engine.Storage;
 /// </summary>
 static class FolderSync
 {
-    const int ReadOnly = 0, Directory = 0x10000;
+    // O_RDONLY, the one flag whose value is the same on every Linux.
+    const int ReadOnly = 0;
 
     public static void Flush(string folder)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        var handle = open(folder, ReadOnly | Directory);
+        var handle = open(folder, ReadOnly);
         if (handle < 0)
             return;
 
