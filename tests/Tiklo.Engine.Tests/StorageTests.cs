@@ -27,13 +27,24 @@ public sealed class StorageTests : IDisposable
         Assert.False(File.Exists(FilePath));
     }
 
-    [Theory, InlineData(""), InlineData("{\"age\": 5"), InlineData("[1]"), InlineData("{\"age\": 1.5}")]
+    [Theory, InlineData(""), InlineData("{\"age\": 5"), InlineData("[1]")]
     public void Damaged_preferences_are_set_aside(string content)
     {
         File.WriteAllText(FilePath, content);
         Assert.Empty(new Preferences(FilePath).Keys);
         Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
         Assert.Single(test.Warnings);
+    }
+
+    [Fact]
+    public void An_entry_of_the_wrong_type_costs_that_entry_alone()
+    {
+        File.WriteAllText(FilePath, """{"age": 1.5, "name": "Mia", "big": 4294967296, "list": [1], "none": null, "count": 2}""");
+        var preferences = new Preferences(FilePath);
+        Assert.Equal(["name", "count"], preferences.Keys);
+        Assert.Equal(("Mia", 2), (preferences.GetString("name"), preferences.GetInt("count")));
+        Assert.Equal(4, test.Warnings.Count);
+        Assert.False(File.Exists(FilePath + ".damaged"));
     }
 
     [Fact]

@@ -35,6 +35,10 @@ public sealed partial class BackServer : Component
         StartRoutine(Request(Kind.Delete, operating, value, done));
     }
 
+    /// <summary>A select whose reply goes to <paramref name="done"/> alone, and raises no event.</summary>
+    public void Ask(string operating, RequestBody value, Action<RequestResult> done) =>
+        StartRoutine(Request(Kind.Select, operating, value, done, raises: false));
+
     /// <summary>A select that does nothing until it is started as a routine.</summary>
     public IEnumerator<Wait> SelectRoutine(string operating, RequestBody value, Action<RequestResult>? done = null) =>
         Request(Kind.Select, operating, value, done);
@@ -54,7 +58,7 @@ public sealed partial class BackServer : Component
         serverAddressMessage = $"http://{host}:{Port}/Tiklo/";
     }
 
-    IEnumerator<Wait> Request(Kind kind, string key, RequestBody body, Action<RequestResult>? done)
+    IEnumerator<Wait> Request(Kind kind, string key, RequestBody body, Action<RequestResult>? done, bool raises = true)
     {
         LogFields(kind, body);
         var flaw = !kind.Paths.TryGetValue(key, out var path) ? "its key is unknown"
@@ -77,11 +81,11 @@ public sealed partial class BackServer : Component
         var reply = post.Result;
         // Some back-ends put the stored password into the account's record.
         var loggable = key == "selectMyAccount" && reply.Status != 0 ? "(not logged)" : body.Conceal(reply.Text);
-        var result = RequestResult.Of(reply, kind.OnlyAcknowledges(key));
+        var result = RequestResult.Of(reply);
         if (result.Accepted)
         {
             Log.Debug(loggable);
-            if (askedFor == audience && !Deliver(key, () => Dispatch(kind, key, body, reply.Text)))
+            if (raises && askedFor == audience && !Deliver(key, () => Dispatch(kind, key, body, reply.Text)))
                 result = result with { Outcome = RequestOutcome.Unreachable };
         }
         else
@@ -125,10 +129,5 @@ public sealed partial class BackServer : Component
     {
         public static readonly Kind Select = new(Endpoints.selectAddress), Check = new(Endpoints.checkAddress),
             Insert = new(Endpoints.insertAddress), Update = new(Endpoints.updateAddress), Delete = new(Endpoints.deleteAddress);
-
-        /// <summary>Whether the request is a write whose reply only says that it was done. Some go as selects.</summary>
-        public bool OnlyAcknowledges(string key) => this == Select
-            ? key is "selectYes" or "selectNo" or "updateMessage" or "replyMessage"
-            : this != Check && key != "t_tikloer_info";
     }
 }

@@ -67,6 +67,24 @@ public static class PreferenceKeys
     /// <summary>A waiting session record's request string. Numbers start at 1.</summary>
     public static string Event(string id, int number) => id + "Event" + number;
 
+    /// <summary>How many tooth rows wait to be sent, and each one's request string, numbered from 1.</summary>
+    public static string RowCount(string id) => id + "RowCount";
+
+    public static string Row(string id, int number) => id + "Row" + number;
+
+    /// <summary>Points and gold that were earned but have not reached the back-end.</summary>
+    public static string PointsOwed(string id) => id + "PointsOwed";
+
+    public static string GoldOwed(string id) => id + "GoldOwed";
+
+    /// <summary>The account value last posted with earnings, and how much of them it held, until the back-end answers.</summary>
+    public static string Posted(string owedKey) => owedKey + "Posted";
+
+    public static string PostedShare(string owedKey) => owedKey + "Share";
+
+    /// <summary>The tooth statuses last received, "A:1|B:1|3:0".</summary>
+    public static string ToothStatus(string id) => id + "ToothStatus";
+
     public static string LastAdvise(string id) => id + "_lastAdvise";
 
     /// <summary>The day on which a brush head was started. The only key that goes by the child's name.</summary>

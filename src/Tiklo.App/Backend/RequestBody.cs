@@ -18,6 +18,9 @@ public sealed class RequestBody : IEnumerable<(string Name, object? Value)>
 
     public IReadOnlyList<KeyValuePair<string, string>> Fields { get; }
 
+    /// <summary>The value of the first field of that name, or "" when there is none.</summary>
+    public string this[string name] => Fields.FirstOrDefault(field => field.Key == name).Value ?? "";
+
     /// <summary>False when it was parsed from a string in which an item has a name only.</summary>
     public bool IsComplete { get; }
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Tiklo.App.Backend.Replies;
 
 namespace Tiklo.App.Backend;
 
@@ -25,16 +24,21 @@ public sealed partial record RequestResult(RequestOutcome Outcome, string Text)
     [GeneratedRegex(@"\A[^<\p{Cc}]+\.\z")]
     private static partial Regex Reason { get; }
 
-    /// <summary>A hotel's login page or a proxy may answer with any status, so the words must be the service's too.</summary>
-    internal static RequestResult Of(HttpReply reply, bool onlyAcknowledges) => new(
+    /// <summary>
+    /// Any success counts, whatever a write's reply says, since a back-end need not say anything. A redirect is never followed,
+    /// and a web page is a hotel's login or a proxy speaking in the service's stead, with any status: neither is an answer.
+    /// </summary>
+    internal static RequestResult Of(HttpReply reply) => new(
         reply switch
         {
-            { Succeeded: true } when IsAnswer(reply.Text, onlyAcknowledges) => RequestOutcome.Accepted,
+            _ when IsWebPage(reply) => RequestOutcome.Unreachable,
+            { Succeeded: true } => RequestOutcome.Accepted,
             { Status: 400 or 404 or 409 or 413 } when Reason.IsMatch(reply.Text) => RequestOutcome.Refused,
             _ => RequestOutcome.Unreachable,
         },
         reply.Text);
 
-    static bool IsAnswer(string text, bool onlyAcknowledges) =>
-        onlyAcknowledges ? text == ReplyWords.Done : text.AsSpan().TrimStart() is [not '<', ..];
+    static bool IsWebPage(HttpReply reply) =>
+        reply.MediaType?.ToLowerInvariant() is "text/html" or "application/xhtml+xml"
+        || reply.Text.AsSpan().TrimStart() is ['<', ..];
 }

@@ -35,6 +35,9 @@ public sealed partial class ShopItem
     /// <summary>The inventory that the shop asked for has arrived.</summary>
     public event Action? LoadedForShop;
 
+    /// <summary>The gold in the inventory as the back-end sent it, before the purchases that it lacks were made again.</summary>
+    public int? HeldGold { get; private set; }
+
     /// <summary><see cref="t_UserGold"/> as a number, or null when it is none.</summary>
     public int? Gold => Number(t_UserGold);
 
@@ -72,6 +75,7 @@ public sealed partial class ShopItem
             return;
 
         info.SetValue();
+        HeldGold = Gold;
         RepeatUnsavedPurchases();
         (awaitedFor, loadedFor) = (null, t_TikloId);
         if (_fromMain)
@@ -82,16 +86,24 @@ public sealed partial class ShopItem
         LoadedForShop?.Invoke();
     }
 
+    /// <summary>Asks for the child's inventory and waits until it has come, or cannot come.</summary>
+    public IEnumerator<Wait> Reload(string childId)
+    {
+        Load(childId, fromMain: true);
+        while (awaitedFor == childId)
+            yield return Wait.Frame;
+    }
+
     /// <summary>Writes the inventory back as it stands after purchases.</summary>
     /// <returns>False when none is loaded, and so nothing was posted.</returns>
     public bool PostInventory(Action<RequestResult>? done = null) => Post(t_TikloId, extraGold: 0, logPrefix: "", done);
 
     /// <summary>Posts the child's gold with a game's earnings added. What is in memory is then out of date.</summary>
     /// <returns>False when this child's inventory is not loaded, and so nothing was posted.</returns>
-    public bool PostEarnings(string childId, int earned)
+    public bool PostEarnings(string childId, int earned, Action<RequestResult> done)
     {
         var answered = new TaskCompletionSource();
-        if (!Post(childId, earned, logPrefix: "shopinfo", done: _ => answered.SetResult()))
+        if (!Post(childId, earned, logPrefix: "shopinfo", done: result => { answered.SetResult(); done(result); }))
             return false;
 
         (loadedFor, earningsPosted) = (null, answered.Task);

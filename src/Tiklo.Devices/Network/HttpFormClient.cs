@@ -42,7 +42,8 @@ public sealed class HttpFormClient(TimeSpan? timeout = null) : IHttpClient, IDis
         {
             using var response = await http.PostAsync(url, form);
             var body = await response.Content.ReadAsByteArrayAsync();
-            return new((int)response.StatusCode, Encoding.UTF8.GetString(body).TrimStart('\uFEFF'));
+            var text = Encoding.UTF8.GetString(body).TrimStart('\uFEFF');
+            return new((int)response.StatusCode, text, response.Content.Headers.ContentType?.MediaType);
         }
         catch (Exception failure)
         {

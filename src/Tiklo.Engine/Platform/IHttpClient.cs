@@ -13,7 +13,8 @@ public interface IHttpClient
 
 /// <param name="Status">The HTTP status, or 0 when no answer came.</param>
 /// <param name="Text">The body, or why no answer came.</param>
-public sealed record HttpReply(int Status, string Text)
+/// <param name="MediaType">The body's content type without parameters, such as "text/html", when the answer gave one.</param>
+public sealed record HttpReply(int Status, string Text, string? MediaType = null)
 {
     public bool Succeeded => Status is >= 200 and < 300;
 }

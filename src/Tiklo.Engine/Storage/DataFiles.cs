@@ -3,7 +3,7 @@ namespace Tiklo.Engine.Storage;
 /// <summary>Whole-file reading and writing that survives a kill, a full disk and damaged content.</summary>
 public static class DataFiles
 {
-    /// <summary>Replaces a file atomically. A failure is logged and leaves the old content.</summary>
+    /// <summary>Replaces a file atomically and durably. A failure is logged and leaves the old content.</summary>
     /// <param name="secret">Only this user may read the file.</param>
     public static bool Replace(string path, ReadOnlySpan<byte> content, bool secret = false)
     {
@@ -21,6 +21,7 @@ public static class DataFiles
             }
 
             File.Move(draft, path, overwrite: true);
+            FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
             return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))

@@ -51,11 +51,26 @@ public sealed class Preferences(string path)
         changed = true;
     }
 
+    /// <summary>An entry that is neither a text nor a whole number is dropped alone: the others may be worth far more.</summary>
     static Dictionary<string, object> Parse(byte[] content)
     {
         using var document = JsonDocument.Parse(content);
-        return document.RootElement.EnumerateObject().ToDictionary(
-            entry => entry.Name,
-            object (entry) => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32());
+        var values = new Dictionary<string, object>();
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (Value(entry.Value) is { } value)
+                values[entry.Name] = value;
+            else
+                Log.Warning($"The preference \"{entry.Name}\" holds {entry.Value.ValueKind}, not a text or a whole number.");
+        }
+
+        return values;
     }
+
+    static object? Value(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        _ => null,
+    };
 }

@@ -73,10 +73,9 @@ public sealed class FamilyLifeTests : BackendTest
         var report = new SessionReport(SessionReport.CastleGame, time);
         report.Begin();
         app.Step();
-        report.PostRow("E", "outside", grade);
-        report.PostRow("8", "outside", grade);
+        report.PostRows([("E", "outside", grade), ("8", "outside", grade)]);
         report.Finish(119.6f, score);
-        app.Step();
+        app.Settle();
     }
 
     void ReadTheRecords(string child)

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tiklo.App.Backend;
 using Tiklo.App.Games.Reporting;
 
@@ -31,11 +32,11 @@ public sealed class SessionReportTests : BackendTest
         var report = Begin(child);
         app.Http.Posted.Clear();
 
-        foreach (var tooth in (string[])["A", "B", "3"])
-            report.PostRow(tooth, "up", 2);
+        report.PostRows([("A", "up", 2), ("B", "up", 2), ("3", "up", 2)]);
         report.Finish(119.6f, 94);
         report.Finish(119.6f, 94);
         report.PostPartial(130, 94);
+        app.Settle();
 
         var (time, id) = ("2026-2-1@8:5:9", $"{child}2037:5:9");
         Assert.Equal(
@@ -44,6 +45,7 @@ public sealed class SessionReportTests : BackendTest
             $"t_tikloer_id={child} t_brush_tooth_event_duration=119 t_point=94 t_brush_tooth_event_time_interval=1 "
                 + $"t_brush_tooth_event_time={time} t_data_id={id} t_brush_tooth_game_name=乌米朵",
             $"t_tikloer_id={child} t_total_point=344",
+            $"t_tikloer_id={child}",
             $"t_tikloer_id={child} tikloer_gold=134 t_toothbrush=1- t_gameavatar=2-",
         ], app.Http.Posted.Select(form => string.Join(' ', form.Fields.Select(field => $"{field.Key}={field.Value}"))));
         Assert.Equal(344, app.World.Prefs.GetInt(child + "TotalScore"));
@@ -98,12 +100,16 @@ public sealed class SessionReportTests : BackendTest
     public void A_second_game_never_builds_on_the_gold_from_before_the_first()
     {
         Begin(child).Finish(100, 94);
+        app.Settle();
         app.Http.Intercept = form => form.Url.EndsWith(InventoryPath) ? Reply(0) : null;
         Begin(child, minute: 9).Finish(100, 5);
-        app.Http.Intercept = null;
-        app.Step();
+        app.Settle();
+        Assert.Equal([134], app.Service.Query<int>("SELECT shop_gold FROM children"));
 
-        Assert.Equal("134", StoredInventory(child).tikloer_gold);
+        app.Http.Intercept = null;
+        SessionQueue.Instance.Upload(child);
+        app.Settle();
+        Assert.Equal("139", StoredInventory(child).tikloer_gold);
     }
 
     [Fact]
@@ -112,6 +118,7 @@ public sealed class SessionReportTests : BackendTest
         var slowReply = new TaskCompletionSource<HttpReply>();
         app.Http.Intercept = form => form.Url.EndsWith(GoldPath) ? slowReply.Task : null;
         Begin(child).Finish(100, 94);
+        app.WaitUntil(() => app.Http.PostedTo(GoldPath).Any());
         var second = Begin(child, minute: 9);
 
         app.Http.Intercept = null;
@@ -119,7 +126,7 @@ public sealed class SessionReportTests : BackendTest
         slowReply.SetResult(new(200, ""));
         app.Step(3);
         second.Finish(100, 5);
-        app.Step();
+        app.Settle();
 
         Assert.Equal("139", StoredInventory(child).tikloer_gold);
     }
@@ -132,7 +139,7 @@ public sealed class SessionReportTests : BackendTest
         Begin(child, minute: 9).PostPartial(20, 12);
         app.Restart();
         SessionQueue.Instance.Upload(child);
-        app.Step();
+        app.Settle();
         Assert.Equal(2, app.World.Prefs.GetInt(child + "EventCount"));
         Assert.StartsWith($"t_tikloer_id|{child},t_brush_tooth_event_duration|20,", app.World.Prefs.GetString(child + "Event2"));
 
@@ -140,7 +147,7 @@ public sealed class SessionReportTests : BackendTest
         app.Http.Posted.Clear();
         SessionQueue.Instance.Upload(child);
         SessionQueue.Instance.Upload(child);
-        app.Step();
+        app.Settle();
 
         Assert.Equal(2, app.Http.PostedTo(RecordPath).Count());
         Assert.Equal([2], app.Service.Query<int>("SELECT count(*) FROM sessions"));
@@ -148,18 +155,46 @@ public sealed class SessionReportTests : BackendTest
     }
 
     [Fact]
-    public void A_record_is_on_disk_before_it_leaves_and_goes_only_on_a_final_answer()
+    public void A_wrongly_typed_preference_costs_that_entry_alone_and_never_the_waiting_records()
     {
-        app.Http.Intercept = form => Reply(int.Parse(form["status"]), form["text"]);
-        (int Status, string Text)[] final = [(200, "ok"), (404, "There is no such child.")];
-        (int Status, string Text)[] open = [(0, "No route."), (503, "Busy."), (200, ""), (404, "Not Found"), (403, "Forbidden.")];
+        app.Service.Stop();
+        Begin(child).Finish(100, 94);
+        app.Quit();
+        var path = app.DataFile("preferences.json");
+        var stored = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        (stored["HorizontalOn"], stored[child + "Age"]) = (true, 5.5);
+        File.WriteAllText(path, stored.ToJsonString());
 
-        foreach (var (status, text) in final.Concat(open))
-            SessionQueue.Instance.Send(child, [("status", status), ("text", text)]);
-        Assert.Equal(7, new Preferences(app.DataFile("preferences.json")).GetInt(child + "EventCount"));
-        app.Step();
+        app.Service.Start();
+        app.Restart();
+        SessionQueue.Instance.Upload(child);
+        app.Settle();
 
-        Assert.Equal(open.Select(reply => $"status|{reply.Status},text|{reply.Text}"), SessionQueue.Waiting(child));
+        Assert.Equal([(94, 94L)], app.Service.Query<(long, long)>("SELECT points, total_points FROM sessions, children"));
+        Assert.Equal([134], app.Service.Query<int>("SELECT shop_gold FROM children"));
+        Assert.False(app.World.Prefs.HasKey("HorizontalOn"));
+        Assert.False(File.Exists(path + ".damaged"));
+    }
+
+    /// <summary>Any back-end built to the protocol may answer a write with any text, or none; a web page is not one.</summary>
+    [Theory]
+    [InlineData(200, "ok", null, true), InlineData(200, "", null, true), InlineData(204, "", null, true)]
+    [InlineData(200, "Stored.", "text/plain", true), InlineData(404, "There is no such child.", null, true)]
+    [InlineData(0, "No route.", null, false), InlineData(503, "Busy.", null, false), InlineData(302, "", null, false)]
+    [InlineData(200, "<!DOCTYPE html><title>Hotel Wi-Fi</title>", null, false), InlineData(200, "Welcome", "text/html", false)]
+    [InlineData(404, "Not Found", null, false), InlineData(403, "Forbidden.", null, false)]
+    public void A_record_is_on_disk_before_it_leaves_and_goes_only_on_a_final_answer(
+        int status, string text, string? type, bool final)
+    {
+        app.Http.Intercept = form => form.Url.EndsWith(RecordPath)
+            ? Task.FromResult(new HttpReply(status, text, type))
+            : null;
+
+        SessionQueue.Instance.Send(child, [("t_tikloer_id", child), ("t_point", 7)]);
+        Assert.Equal(1, new Preferences(app.DataFile("preferences.json")).GetInt(child + "EventCount"));
+        app.Settle();
+
+        Assert.Equal(final ? 0 : 1, SessionQueue.Waiting(child).Count);
     }
 
     SessionReport Begin(string childId, int minute = 5)

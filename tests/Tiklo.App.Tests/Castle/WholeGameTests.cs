@@ -100,7 +100,7 @@ public sealed class WholeGameTests : CastleTest
     }
 
     [Fact]
-    public void A_game_played_while_the_service_is_down_is_kept_and_sent_later()
+    public void A_game_played_while_the_service_is_down_arrives_whole_and_once_when_it_is_back()
     {
         Enter(prepare: _ => App.Service.Stop());
         App.Brush.FollowTheMonsters();
@@ -108,21 +108,31 @@ public sealed class WholeGameTests : CastleTest
         Assert.Equal(3.5f, Game.timeGoal);
         Assert.Equal("Score: 100", App.Text("Result"));
         Assert.Equal(3, LastSessionFile.Read()!.Oi);
-        Assert.Single(SessionQueue.Waiting(SceneInfoSync.Instance.TikloerId));
+        var child = SceneInfoSync.Instance.TikloerId;
+        Assert.Equal((48, 1), (SessionQueue.WaitingRows(child).Count, SessionQueue.Waiting(child).Count));
 
-        App.Service.Start();
         App.Restart();
         App.Settle();
-        Assert.Equal(100, Assert.Single(Sessions).Points);
-        Assert.Equal(40, Account.Gold);
+        App.Service.Start();
+        App.WaitUntil(() => SessionQueue.Waiting(child).Count == 0 && SessionQueue.PointsOwed(child) == 0, 40);
+        App.Settle();
+        App.Restart();
+        App.OpenParentalCentre();
+        App.Wait(31);
+
+        // Coming back, asking again and the child list's own uploads add nothing more.
+        AssertResult(score: 100, stars: 3, _ => 3, onScreen: false);
     }
 
     IEnumerable<string> Spoken() => App.Audio.Played.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal));
 
-    void AssertResult(int score, int stars, Func<string, int> gradeOf)
+    void AssertResult(int score, int stars, Func<string, int> gradeOf, bool onScreen = true)
     {
-        Assert.Equal(($"Score: {score}", $"{score}"), (App.Text("Result"), App.Text("Coins")));
-        Assert.Equal(stars, Enumerable.Range(1, 3).Count(star => App.IsShown($"Star{star}")));
+        if (onScreen)
+        {
+            Assert.Equal(($"Score: {score}", $"{score}"), (App.Text("Result"), App.Text("Coins")));
+            Assert.Equal(stars, Enumerable.Range(1, 3).Count(star => App.IsShown($"Star{star}")));
+        }
 
         var (id, interval, points, game) = Assert.Single(
             App.Service.Query<(string, long, long, string)>("SELECT session_id, interval, points, game FROM sessions"));

@@ -12,7 +12,8 @@ public sealed class BadServiceTests
         ["down"] = FamilySteps.NoAnswer,
         ["a login page"] = new(200, Page),
         ["a proxy's refusal"] = new(404, Page),
-        ["garbage"] = new(200, "{\"t_\u0001\ufffd"),
+        ["a page by its type"] = new(200, "Please log in to use the hotel's network.", "text/html"),
+        ["a redirect"] = new(302, ""),
     };
 
     public static TheoryData<string> Troubles => [.. Answers.Keys];

@@ -51,8 +51,22 @@ public sealed class HttpFormClientTests : IDisposable
         Assert.Equal(0, (await client.PostForm("http://no host:8888/", [])).Status);
     }
 
+    [Fact]
+    public async Task A_redirect_is_not_followed_and_the_body_says_what_it_is()
+    {
+        var page = client.PostForm(Url, [new("a", "b")]);
+        await Answer(200, "Welcome"u8.ToArray(), headers: "Content-Type: text/html; charset=utf-8\r\n");
+        Assert.Equal(new(200, "Welcome", "text/html"), await page);
+
+        using var another = new HttpFormClient();
+        var redirected = another.PostForm(Url, [new("t_user_password", "secret")]);
+        await Answer(302, [], headers: $"Location: {Url}elsewhere\r\n");
+        Assert.Equal(new(302, ""), await redirected);
+        Assert.False(server.Pending());
+    }
+
     /// <returns>The request's body.</returns>
-    async Task<string> Answer(int status, byte[] body, int? claimedLength = null)
+    async Task<string> Answer(int status, byte[] body, int? claimedLength = null, string headers = "")
     {
         using var connection = await server.AcceptTcpClientAsync();
         var stream = connection.GetStream();
@@ -65,7 +79,7 @@ public sealed class HttpFormClientTests : IDisposable
         }
 
         await reader.ReadBlockAsync(form);
-        var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {claimedLength ?? body.Length}\r\n\r\n");
+        var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\n{headers}Content-Length: {claimedLength ?? body.Length}\r\n\r\n");
         await stream.WriteAsync((byte[])[.. head, .. body]);
         return new(form);
     }

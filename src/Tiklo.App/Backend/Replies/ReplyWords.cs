@@ -7,7 +7,6 @@ public static class ReplyWords
     public const string AccountExists = "账号已经存在!";
     public const string LoginAccepted = "登陆成功！";
     public const string NoChildren = "查询不到使用者信息!";
-    public const string Done = "ok";
     public const string NothingPending = "no";
     public const string NoLetters = "not found!";
 }

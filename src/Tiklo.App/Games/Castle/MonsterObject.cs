@@ -133,7 +133,6 @@ public sealed class MonsterObject(MonsterStage stage, MonsterParts parts) : Grad
     void DataFinalize(int grade)
     {
         var zone = Zone.All[TeethCount++];
-        foreach (var tooth in zone.Teeth)
-            report.PostRow(tooth, zone.Surface.Word, grade);
+        report.PostRows(zone.Teeth.Select(tooth => (tooth, zone.Surface.Word, grade)));
     }
 }

@@ -15,7 +15,7 @@ public sealed class SessionReport(string gameName, DateTime curTime)
 
     const int ShortestPartialSeconds = 15;
 
-    readonly Dictionary<string, int> ToothStatusDic = [];
+    Dictionary<string, int> ToothStatusDic = [];
     bool recordPosted;
 
     public SessionStamp Stamp { get; } = new(SceneInfoSync.Instance.TikloerId, curTime);
@@ -39,24 +39,30 @@ public sealed class SessionReport(string gameName, DateTime curTime)
         ShopItem.GetInstance().EnsureLoaded(ChildId);
     }
 
-    /// <summary>Posts one surface's brushing value, if the child is known to have that tooth.</summary>
-    /// <param name="tooth">"A" to "T", or "1" to "32".</param>
-    /// <param name="placement">"outside", "inside" or "up".</param>
-    public void PostRow(string tooth, string placement, int value)
+    /// <summary>Posts surfaces' brushing values, for the teeth that the child is known to have.</summary>
+    /// <param name="rows">Each tooth, "A" to "T" or "1" to "32", its placement, "outside", "inside" or "up", and value.</param>
+    public void PostRows(IEnumerable<(string Tooth, string Placement, int Value)> rows)
     {
-        if (ToothStatusDic.GetValueOrDefault(tooth) != ToothStatus.Present)
-            return;
+        var posted = new List<RequestBody>();
+        foreach (var (tooth, placement, value) in rows)
+        {
+            if (IsGuest || ToothStatusDic.GetValueOrDefault(tooth) != ToothStatus.Present)
+                continue;
 
-        RequestBody row =
-        [
-            ("t_toooth_id", $"{tooth}_{placement}"),
-            ("t_tikloer_id", ChildId),
-            ("t_brush_tooth_time", Stamp.TimeText),
-            ("t_brush_tooth_duration", value),
-            ("t_data_id", Stamp.Id),
-        ];
-        Server.PostToServer_Insert("t_brush_tooth_data", row);
-        Log.Debug($"{row}");
+            RequestBody row =
+            [
+                ("t_toooth_id", $"{tooth}_{placement}"),
+                ("t_tikloer_id", ChildId),
+                ("t_brush_tooth_time", Stamp.TimeText),
+                ("t_brush_tooth_duration", value),
+                ("t_data_id", Stamp.Id),
+            ];
+            posted.Add(row);
+            Log.Debug($"{row}");
+        }
+
+        if (posted.Count > 0)
+            SessionQueue.Instance.SendRows(ChildId, posted);
     }
 
     /// <summary>Posts the session record, the new total and the new gold. Only the first call counts.</summary>
@@ -71,9 +77,12 @@ public sealed class SessionReport(string gameName, DateTime curTime)
             return;
 
         PostRecord(seconds, score, logPrefix: "");
-        PostTotal(score);
-        if (!ShopItem.GetInstance().PostEarnings(ChildId, score))
-            Log.Warning("No Update: the child's inventory is not loaded, so the gold stays as it was.");
+
+        // The stored total is ahead when the child has played since being selected.
+        var stored = World.Current.Prefs.GetInt(PreferenceKeys.TotalScore(ChildId));
+        var total = Math.Max(SceneInfoSync.Instance.totalScore, stored) + score;
+        Log.Debug($"new total score is {total}");
+        SessionQueue.Instance.Earn(ChildId, score, total);
     }
 
     /// <summary>For an exit or a quit: records an unfinished game that lasted long enough. It earns nothing.</summary>
@@ -83,10 +92,12 @@ public sealed class SessionReport(string gameName, DateTime curTime)
             PostRecord(seconds, score, logPrefix: "partial session");
     }
 
+    /// <summary>Starts from the statuses last received, so that a game played offline knows which rows to keep.</summary>
     void GetToothStatusdata()
     {
         Log.Debug("清除表");
-        ToothStatusDic.Clear();
+        ToothStatusDic = ToothStatusCache.Read(ChildId);
+
         var body = RequestBody.ForChild(ChildId);
 
         // The reply event would also bring a late answer about the child who played before.
@@ -101,8 +112,7 @@ public sealed class SessionReport(string gameName, DateTime curTime)
     void AddToothStatusDicdata(AlltoothStatusArray ay)
     {
         ay.WriteToLog();
-        foreach (var tooth in ay.tooth_info ?? [])
-            ToothStatusDic.TryAdd(tooth.t_tooth_name ?? "", tooth.t_tooth_status);
+        ToothStatusDic = ToothStatusCache.Store(ChildId, ay) ?? ToothStatusDic;
     }
 
     void PostRecord(float seconds, int score, string logPrefix)
@@ -123,15 +133,5 @@ public sealed class SessionReport(string gameName, DateTime curTime)
         ];
         SessionQueue.Instance.Send(ChildId, record);
         Log.Debug($"{logPrefix}{record}");
-    }
-
-    void PostTotal(int score)
-    {
-        // The stored total is ahead when the child has played since being selected.
-        var (prefs, key) = (World.Current.Prefs, PreferenceKeys.TotalScore(ChildId));
-        var total = Math.Max(SceneInfoSync.Instance.totalScore, prefs.GetInt(key)) + score;
-        Log.Debug($"new total score is {total}");
-        prefs.SetInt(key, total);
-        Server.PostToServer_Update("updateTotalPoint", [("t_tikloer_id", ChildId), ("t_total_point", total)]);
     }
 }

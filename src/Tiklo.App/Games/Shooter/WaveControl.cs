@@ -150,6 +150,7 @@ public sealed class WaveControl : Component
     void uploadScore(string pos)
     {
         Log.Debug($"length{TeethNumber.Length}");
+        var rows = new List<(string, string, int)>();
         for (var segment = 0; segment < TeethNumber.Length; segment++)
         {
             var seconds = (int)TeethNumber[segment];
@@ -157,8 +158,10 @@ public sealed class WaveControl : Component
 
             // The boss holds the ship still, so there is no time to measure for the biting surfaces.
             foreach (var tooth in Announced.TeethOf(segment))
-                report.PostRow(tooth, pos, Bittingmode ? BitingRowSeconds : seconds);
+                rows.Add((tooth, pos, Bittingmode ? BitingRowSeconds : seconds));
             Log.Debug($"numer of data{segment}");
         }
+
+        report.PostRows(rows);
     }
 }

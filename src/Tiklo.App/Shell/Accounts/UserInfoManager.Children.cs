@@ -2,6 +2,7 @@ using System.Text.Json;
 using Tiklo.App.Backend;
 using Tiklo.App.Backend.Replies;
 using Tiklo.App.Backend.Translation;
+using Tiklo.App.Games.Reporting;
 using Tiklo.App.Shell.Children;
 using Tiklo.App.Shell.Panels;
 
@@ -44,6 +45,11 @@ public sealed partial class UserInfoManager
         {
             children.ForEach(Adopt);
             ChildCache.SetIds(userAccount, children.Select(child => child.tikloerId));
+            foreach (var child in children)
+            {
+                ToothStatusCache.Refresh(child.tikloerId);
+                SessionQueue.Instance.Upload(child.tikloerId);
+            }
             childFriendIds = string.Join('@', childFriendName.Keys);
             ShowChildren();
             ListedChildren.ForEach(row => row.StartToSelectDefineTime());
@@ -116,13 +122,9 @@ public sealed partial class UserInfoManager
 
     void Adopt(Childs child)
     {
-        // Points only ever rise, so a higher total here was earned while the back-end was out of reach.
-        var earned = Prefs.GetInt(PreferenceKeys.TotalScore(child.tikloerId));
-        if (earned > child.totalScore && Prefs.GetString(PreferenceKeys.ParentID(child.tikloerId)) == userId)
-        {
-            child.totalScore = earned;
-            Server.PostToServer_Update("updateTotalPoint", [("t_tikloer_id", child.tikloerId), ("t_total_point", earned)]);
-        }
+        // Points earned while the back-end was out of reach are added to what it holds, and sent when it can be reached.
+        if (Prefs.GetString(PreferenceKeys.ParentID(child.tikloerId)) == userId)
+            child.totalScore = SessionQueue.PointsHeld(child.tikloerId, child.totalScore);
 
         child.SaveToLocal();
         tikloerIdName.TryAdd(child.tikloerId, child.tikloerName);

@@ -11,7 +11,7 @@ public static class ChildCache
     [
         id => id, Name, Age, Birthday, Sex, HabitID, ParentID, CountSBB, CountXYX, CountXSS, CountXLR, CountYYJ, CountALL,
         TotalScore, FlowerCount, UseHand, ChildHeadIndex, Gold, SilverMedal, GoldMedal, Diamond,
-        CurrentToothbrush, CurrentHero, UnsavedPurchases, Level, LastGame, LastAdvise,
+        CurrentToothbrush, CurrentHero, UnsavedPurchases, Level, LastGame, LastAdvise, ToothStatus,
     ];
 
     static Preferences Prefs => World.Current.Prefs;
