@@ -12,8 +12,15 @@ public sealed class HttpFormClient(TimeSpan? timeout = null) : IHttpClient, IDis
 
     readonly ConcurrentDictionary<Task, byte> inFlight = new();
 
-    // A redirect could carry a password to another host.
-    readonly HttpClient http = new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false, Proxy = new Proxy() })
+    // A redirect could carry a password to another host. The service closes a connection after 20 s of quiet, so one
+    // that has rested for 10 s is not used again: a post must never go out on a socket that is being closed under it.
+    readonly HttpClient http = new(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        AllowAutoRedirect = false,
+        Proxy = new Proxy(),
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(10),
+    })
     {
         Timeout = timeout ?? TimeSpan.FromSeconds(20),
         MaxResponseContentBufferSize = MaxReplyBytes,
