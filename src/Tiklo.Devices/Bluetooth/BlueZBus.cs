@@ -46,6 +46,10 @@ sealed class BlueZBus(FrameQueue frames, string? address) : IDisposable
         Finish(call, done);
     }
 
+    /// <summary>Runs <paramref name="then"/> on the frame thread after a while.</summary>
+    public void Later(TimeSpan delay, Action then) =>
+        Task.Delay(delay).ContinueWith(_ => frames.Post(then), TaskScheduler.Default);
+
     /// <summary>Gives the last calls a moment: BlueZ would hold on to the brush after the app has gone.</summary>
     public void Dispose()
     {

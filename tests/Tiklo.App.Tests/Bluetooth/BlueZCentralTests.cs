@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tiklo.Devices.Bluetooth;
 using static Tiklo.Devices.BrushFirmware;
 
@@ -70,6 +71,21 @@ public sealed class BlueZCentralTests : IDisposable
         Expect("Tiklo old");
         Until(() => !bluez.IsDiscovering);
         Initialize("ready");
+    }
+
+    [BlueZFact]
+    public void A_scan_started_again_at_once_goes_on_once_the_adapter_has_stopped()
+    {
+        bluez.AddAdapter();
+        Initialize("ready");
+        central.Scan((_, _) => { });
+        Until(() => bluez.IsDiscovering);
+
+        // As the link does when it looks again: the adapter refuses to start while its stop is still under way.
+        central.Scan((_, _) => { });
+        var restarted = Stopwatch.StartNew();
+        Until(() => restarted.Elapsed > TimeSpan.FromSeconds(0.6));
+        Assert.True(bluez.IsDiscovering);
     }
 
     [BlueZFact]

@@ -16,9 +16,12 @@ ADAPTER, DEVICE = 'org.bluez.Adapter1', 'org.bluez.Device1'
 SERVICE, CHARACTERISTIC = 'org.bluez.GattService1', 'org.bluez.GattCharacteristic1'
 ADAPTER_PATH = '/org/bluez/hci0'
 
+# As on a real adapter, discovery takes a moment to stop, and a start meanwhile is refused.
+STOPPING_MS = 200
+
 bus_address, service_uuid, *characteristic_uuids = sys.argv[1:]
 objects = mockobject.objects
-refused = set()
+refused, stopping = set(), set()
 
 
 def device_at(address):
@@ -67,6 +70,24 @@ def start_notify(characteristic):
     set_flags(characteristic, CHARACTERISTIC, Notifying=True)
 
 
+def start_discovery(adapter):
+    if adapter.path in stopping:
+        raise dbus.exceptions.DBusException('Operation already in progress', name='org.bluez.Error.InProgress')
+    set_flags(adapter, ADAPTER, Discovering=True)
+
+
+def stop_discovery(adapter):
+    stopping.add(adapter.path)
+    GLib.timeout_add(STOPPING_MS, discovery_stopped, adapter)
+
+
+def discovery_stopped(adapter):
+    stopping.discard(adapter.path)
+    if objects.get(adapter.path) is adapter:
+        set_flags(adapter, ADAPTER, Discovering=False)
+    return False
+
+
 def disconnect(device):
     for characteristic in characteristics_of(device):
         set_flags(characteristic, CHARACTERISTIC, Notifying=False)
@@ -76,7 +97,9 @@ def disconnect(device):
 class Commands:
     def add_adapter():
         root.AddAdapter('hci0', 'test')
-        objects[ADAPTER_PATH].props[ADAPTER]['DiscoveryFilter'] = dbus.Dictionary({}, signature='sv')
+        adapter = objects[ADAPTER_PATH]
+        adapter.props[ADAPTER]['DiscoveryFilter'] = dbus.Dictionary({}, signature='sv')
+        adapter.AddMethods(ADAPTER, [('StartDiscovery', '', '', start_discovery), ('StopDiscovery', '', '', stop_discovery)])
 
     def remove_adapter():
         root.RemoveAdapterWithDevices('hci0')

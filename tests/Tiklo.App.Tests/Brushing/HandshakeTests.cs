@@ -28,6 +28,19 @@ public sealed class HandshakeTests : IDisposable
     }
 
     [Fact]
+    public void A_disconnect_confirmed_after_it_was_given_up_leaves_the_next_connection_alone()
+    {
+        Connect();
+        radio.Dropped(Address);
+        Expect(1, $"disconnect {Address}");
+        Connect();
+
+        radio.Disconnected(Address);
+        Expect(1);
+        Assert.Equal(Indicator.Connected, app.Brush.Link.BluetoothIndicator.State);
+    }
+
+    [Fact]
     public void A_scan_or_a_connection_that_brings_nothing_starts_over_after_fifteen_seconds()
     {
         Expect(14.5, "scan");

@@ -32,6 +32,31 @@ public class ReachTests
     }
 
     [Theory, InlineData(false), InlineData(true)]
+    public void Tilted_towards_the_gum_line_the_brush_runs_along_the_outside_surfaces_one_at_a_time(bool leftHanded)
+    {
+        using var bench = BrushBench.ByHand(leftHanded);
+        var forwards = true;
+        foreach (var (row, towardsBite, biting) in new[] { (LowerRow, -1, 280), (UpperRow, 1, 80) })
+        {
+            bench.Pose(biting, 90);
+            foreach (var pitch in (float[])[25, 30, 35, 40, 45, 50])
+            {
+                // Off the teeth, with the bristles tilted the wrong way, past the gum line. Then from end tooth to end tooth.
+                bench.Pose(-towardsBite * 45, forwards ? 5 : 175);
+                bench.App.Step(2);
+                bench.Updates.Clear();
+                for (var step = 0; step <= 340; step++)
+                    bench.Pose(towardsBite * pitch, forwards ? 5 + step / 2f : 175 - step / 2f);
+
+                var teeth = forwards ? row : string.Concat(row.Reverse());
+                var expected = teeth.SelectMany(tooth => (string[])[$"Enter {tooth}_outside", $"Exit {tooth}_outside"]);
+                Assert.Equal($"{pitch}: {string.Join(", ", expected.SkipLast(1))}", $"{pitch}: {string.Join(", ", bench.Updates)}");
+                forwards = !forwards;
+            }
+        }
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
     public void The_virtual_brush_goes_from_any_surface_to_any_other_touching_one_at_a_time(bool leftHanded)
     {
         using var bench = new BrushBench(leftHanded);

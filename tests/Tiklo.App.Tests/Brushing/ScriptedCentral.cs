@@ -8,6 +8,9 @@ sealed class ScriptedCentral(FrameQueue frames) : IBluetoothCentral
     public Action<string, string, string> CharacteristicFound { get; private set; } = null!;
     public Action<string> Dropped { get; private set; } = null!;
 
+    /// <summary>The answer to the latest disconnect.</summary>
+    public Action<string> Disconnected { get; private set; } = null!;
+
     /// <summary>The callbacks of the latest subscription.</summary>
     public Action<string, string> Subscribed { get; private set; } = null!;
     public Action<string, string, byte[]> Notified { get; private set; } = null!;
@@ -37,5 +40,9 @@ sealed class ScriptedCentral(FrameQueue frames) : IBluetoothCentral
         (Subscribed, Notified) = (subscribed, notified);
     }
 
-    public void Disconnect(string address, Action<string> done) => Calls.Add($"disconnect {address}");
+    public void Disconnect(string address, Action<string> done)
+    {
+        Calls.Add($"disconnect {address}");
+        Disconnected = done;
+    }
 }

@@ -43,9 +43,12 @@ public sealed partial class TestBrush
     /// <summary>Brings the brush onto the current zone, so that its monster loses life.</summary>
     public void ReachTheMonster() => GoTo(app.Find<MonsterGame>().Target!.Id);
 
-    /// <summary>Rests on the edge of the front teeth, where no monster ever sits.</summary>
+    /// <summary>
+    /// Rests on the edge of the other jaw's front teeth, where no monster ever sits. On the way the bristles leave the
+    /// zone's jaw over the gum line, which takes them off its outside sooner than a turn past its biting edge would.
+    /// </summary>
     public void LiftOff() =>
-        MoveTo(90, IZoneSource.IsLower(app.Find<MonsterGame>().currentSurface) ? Bristles.Down : Bristles.Up);
+        MoveTo(90, IZoneSource.IsLower(app.Find<MonsterGame>().currentSurface) ? Bristles.Up : Bristles.Down);
 
     void ScrubAway(MonsterGame game, int zone)
     {

@@ -16,6 +16,9 @@ public sealed class ArchTrack
     public double LastY { get; private set; }
     public double LastZ { get; private set; }
 
+    /// <summary>The arch angle shown last.</summary>
+    public float Angle { get; private set; } = 90;
+
     /// <summary>The sensor has jumped lately. <see cref="TimeCounter"/> counts down to the end of that.</summary>
     public bool BigJump { get; private set; }
     public float TimeCounter { get; private set; }
@@ -38,11 +41,12 @@ public sealed class ArchTrack
         else if (MathF.Abs(Angles.Delta(_lastAngle, angle)) > 100 && !BigJump)
         {
             _stickMode = true;
-            if (_stickAngle == 0 || (xChange < JumpSize && _lastAngle is >= 0 and < 180))
+            // An angle of 180 is as much the far end as 179.
+            if (_stickAngle == 0 || (xChange < JumpSize && _lastAngle is >= 0 and <= 180))
                 _stickAngle = _lastAngle < 90 ? FirstEnd : LastEnd;
         }
 
         (_lastAngle, LastX, LastY, LastZ) = (angle, x, Math.Round(raw.Y, 3), z);
-        return _stickMode ? _stickAngle : angle;
+        return Angle = _stickMode ? _stickAngle : angle;
     }
 }

@@ -33,9 +33,15 @@ public sealed class FollowTranslationScript : Component
 
     protected override void OnUpdate()
     {
+        // The track follows the brush in pinned zones too, so that a twist past an end of the arch is known for what it is
+        // wherever the brush is, and the pin can keep to the end that the brush really is at.
+        var onArch = FollowTransform is { } link
+            ? HelperClass.Axis(link.Transform.Rotation, link.GameQuaternion, Track, XScale, ZScale)
+            : (Vector3?)null;
+
         if (monster is not null && monsterID is { } zone && zone == Surface?.currentSurface)
             Transform.Position = HelperClass.Brushposition(monster, zone);
-        else if (FollowTransform is { } link)
-            Transform.Position = HelperClass.Axis(link.Transform.Rotation, link.GameQuaternion, Track, XScale, ZScale);
+        else if (onArch is { } point)
+            Transform.Position = point;
     }
 }

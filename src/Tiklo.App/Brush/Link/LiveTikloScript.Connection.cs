@@ -23,6 +23,9 @@ public sealed partial class LiveTikloScript
     string? _pleaseWaitMessage;
     float _timeout, _lastMessageTime;
 
+    /// <summary>Counts the resets, so that an answer meant for a link that has since been reset is known as stale.</summary>
+    int _resets;
+
     /// <summary>The time that the first connection took.</summary>
     float logtime;
 
@@ -36,6 +39,7 @@ public sealed partial class LiveTikloScript
 
     public void ResetMembers()
     {
+        _resets++;
         GoTo(States.None, 0);
         _subscribedToQuat = _subscribedToAccel = Subscription.NotRequested;
         _quatUUIDFound = _accelUUIDFound = false;
@@ -155,7 +159,16 @@ public sealed partial class LiveTikloScript
         {
             Log.Debug("disconnecting...");
             (_timeout, _disconnecting) = (1, true);
-            Bluetooth.Disconnect(_connectedDeviceID, OnDisconnectDone);
+
+            // Given up on after a second, this answer may come while the next connection is under way.
+            var asked = _resets;
+            Bluetooth.Disconnect(_connectedDeviceID, address =>
+            {
+                if (asked == _resets)
+                    OnDisconnectDone(address);
+                else
+                    Log.Debug("a disconnect confirmed after it was given up");
+            });
         }
     }
 

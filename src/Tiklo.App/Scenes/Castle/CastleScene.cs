@@ -70,7 +70,7 @@ static class CastleScene
 
         clock.killTime = stage.Exits.mo = game;
         stage.Rig.Pivot.monsterIDs = PinnedZones;
-        stage.Rig.Pivot.monster = root.AddChild(new BrushPin(game, stage.Rig.Link).On("Pin"));
+        stage.Rig.Pivot.monster = root.AddChild(new BrushPin(game, stage.Rig.Pivot).On("Pin"));
         angleCue.Follow(game);
         root.AddChild(monster.Figure.Runaway());
         stage.Hud.Holding(

@@ -15,6 +15,11 @@ sealed class MouthView
     // The brush must never touch two triggers at once, so they are thin, and stop just short of each other.
     const float TriggerDepth = 0.7f, TriggerClearance = 0.14f;
 
+    // Outside, the bristles are tilted up to 50 degrees towards the gum line, which swings the brush's contact point
+    // towards the other jaw and in towards the tooth. The outside trigger follows it that far and a little more, and
+    // still stops short of the biting one, which the contact reaches only past 60 degrees.
+    const float OutsideFrom = 0.88f, OutsideTo = 1.85f, OutsideTowardsGum = 0.8f, OutsideTowardsBite = 1.25f;
+
     readonly bool triggers;
 
     /// <param name="triggers">Whether the surfaces feel the brush. A model that is only for looking at does without.</param>
@@ -82,9 +87,23 @@ sealed class MouthView
         if (!triggers)
             return surface;
 
-        var size = side == Position.Biting ? new Vector3(0, TriggerDepth, 1.4f) : new Vector3(0, 1.6f, TriggerDepth);
-        size.X = RoomAt(ToothLetters.PlaceOf(letter), outwards - size.Z / 2) - TriggerClearance;
-        return surface.With(new BoxCollider { IsTrigger = true, Size = size });
+        var (centre, size) = side switch
+        {
+            Position.Outside => OutsideVolume(ToothLetters.IsUpper(letter)),
+            Position.Biting => (Vector3.Zero, new Vector3(0, TriggerDepth, 1.4f)),
+            _ => (Vector3.Zero, new Vector3(0, 1.6f, TriggerDepth)),
+        };
+        size.X = RoomAt(ToothLetters.PlaceOf(letter), outwards + centre.Z - size.Z / 2) - TriggerClearance;
+        return surface.With(new BoxCollider { IsTrigger = true, Centre = centre, Size = size });
+    }
+
+    /// <summary>The outside trigger's middle, seen from the surface, and its size.</summary>
+    static (Vector3 Centre, Vector3 Size) OutsideVolume(bool upper)
+    {
+        var towardsBite = upper ? -1 : 1;
+        var middle = new Vector3(0,
+            towardsBite * (OutsideTowardsBite - OutsideTowardsGum) / 2, (OutsideFrom + OutsideTo) / 2 - DentalArch.Reach);
+        return (middle, new(0, OutsideTowardsBite + OutsideTowardsGum, OutsideTo - OutsideFrom));
     }
 
     /// <summary>The distance to the nearer neighbour, along a line that runs some way outside the arch.</summary>
