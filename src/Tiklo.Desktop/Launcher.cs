@@ -19,11 +19,15 @@ namespace Tiklo.Desktop;
 /// <summary>Puts the window, the devices, the service and the app together, and runs them until the user quits.</summary>
 static class Launcher
 {
+    const string StartUpNotes = "start-up.cache";
+
     public static void Run(string dataFolder, JsonObject options, AssetFolder assets)
     {
         // The runtime notes what a start has to compile, and from the next start on does that ahead on a spare core.
+        // It writes its notes into the file that it finds, which keeps the mode that it was made with.
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("start-up.cache");
+        PrivateFiles.Prepare(Path.Combine(dataFolder, StartUpNotes));
+        ProfileOptimization.StartProfile(StartUpNotes);
 
         // Numbers and dates in files and requests have one form, whatever the machine's region.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Net.Sockets;
 using Tiklo.App;
 using Tiklo.Service;
@@ -59,6 +60,25 @@ public sealed class StartupTests : IDisposable
         Assert.True(File.Exists(app.DataFile("preferences.json.damaged")));
     }
 
+    [Fact, SupportedOSPlatform("linux")]
+    public void The_data_folder_and_every_file_in_it_are_the_users_alone()
+    {
+        // As an earlier version left them.
+        var folder = Path.GetDirectoryName(app.DataFile("x"))!;
+        File.WriteAllText(app.DataFile("Times.txt"), "03-07\n");
+        File.SetUnixFileMode(app.DataFile("Times.txt"), Mode("644"));
+        File.SetUnixFileMode(folder, Mode("755"));
+
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the device's id", () => File.Exists(app.DataFile("device-id")));
+        app.Quit();
+
+        Assert.Equal(Mode("700"), File.GetUnixFileMode(folder));
+        var files = Directory.GetFiles(folder).Select(Path.GetFileName).Where(name => name != "service.db").ToList();
+        Assert.Subset(files.ToHashSet(), new HashSet<string?> { "Times.txt", "tiklo.log", "device-id", "start-up.cache" });
+        Assert.All(files, file => Assert.Equal((file, Mode("600")), (file, File.GetUnixFileMode(app.DataFile(file!)))));
+    }
+
     [Fact]
     public void Help_needs_no_display_and_lists_the_scenes()
     {
@@ -68,6 +88,9 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(0, program.WaitForExit());
         Assert.All(TikloApp.SceneNames, scene => Assert.Contains(scene, help));
     }
+
+    [SupportedOSPlatform("linux")]
+    static UnixFileMode Mode(string octal) => (UnixFileMode)Convert.ToInt32(octal, 8);
 
     static void AssertRefused(Command program, string complaint)
     {

@@ -3,18 +3,13 @@ namespace Tiklo.Engine.Storage;
 /// <summary>Whole-file reading and writing that survives a kill, a full disk and damaged content.</summary>
 public static class DataFiles
 {
-    /// <summary>Replaces a file atomically. A failure is logged and leaves the old content.</summary>
-    /// <param name="secret">Only this user may read the file.</param>
-    public static bool Replace(string path, ReadOnlySpan<byte> content, bool secret = false)
+    /// <summary>Replaces a file atomically, as one that only this user may read. A failure is logged and leaves the old content.</summary>
+    public static bool Replace(string path, ReadOnlySpan<byte> content)
     {
         var draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (secret && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         try
         {
-            using (var file = new FileStream(draft, options))
+            using (var file = PrivateFiles.Open(draft, FileMode.Create))
             {
                 file.Write(content);
                 file.Flush(flushToDisk: true);
