@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Tiklo.App;
 using Tiklo.App.Scenes.Main.Accounts;
+using Tiklo.App.Scenes.Start;
 using Tiklo.Desktop.Art;
 using Tiklo.Desktop.Rendering;
 using Tiklo.Desktop.Sound;
@@ -19,7 +20,7 @@ namespace Tiklo.Desktop;
 /// <summary>Puts the window, the devices, the service and the app together, and runs them until the user quits.</summary>
 static class Launcher
 {
-    const string StartUpNotes = "start-up.cache";
+    const string StartUpNotes = "start-up.cache", LogName = "tiklo.log";
 
     public static void Run(string dataFolder, JsonObject options, AssetFolder assets)
     {
@@ -68,6 +69,7 @@ static class Launcher
         using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts.Result);
         using var world = TikloApp.Start(host, settings.App);
         sms.MessageArrived += TextMessageBanner.Show;
+        service.LeftOut += () => ServiceNotice.Show(Path.Combine(dataFolder, LogName));
         VirtualBrushHooks.ShowLegend(world, () => virtualBrush is { IsConnected: true });
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
@@ -116,7 +118,7 @@ static class Launcher
 
     static LogFile OpenLog(string dataFolder)
     {
-        var file = new LogFile(Path.Combine(dataFolder, "tiklo.log"), TimeProvider.System);
+        var file = new LogFile(Path.Combine(dataFolder, LogName), TimeProvider.System);
         Log.Sink = (level, line) =>
         {
             file.Write(level, line);

@@ -50,6 +50,26 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_service_file_is_left_as_it_is_and_the_parent_is_told()
+    {
+        const int Coral = 0xFF6F61;
+        var okButton = new Rect(900, 680, 120, 40);
+        byte[] damaged = [.. "Not a database, whatever its name says."u8, .. new byte[4096]];
+        File.WriteAllBytes(app.DataFile("service.db"), damaged);
+        bool Noticed() => app.Display.Screenshot().ColoursIn(okButton).Count(Coral.Equals) > 50;
+
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the reason in the log", () => app.Log.Contains("file is not a database"));
+        app.WaitUntil("the notice", Noticed);
+        app.Click(okButton.Centre.X, okButton.Centre.Y);
+        app.WaitUntil("the notice to go", () => !Noticed());
+
+        Assert.False(app.IsServing);
+        app.Quit();
+        Assert.Equal(damaged, File.ReadAllBytes(app.DataFile("service.db")));
+    }
+
+    [Fact]
     public void An_option_beats_the_settings_file_and_damaged_preferences_are_set_aside()
     {
         File.WriteAllText(app.DataFile("settings.json"), """{ "language": "Klingon" }""");
