@@ -25,7 +25,10 @@ public static class DataFiles
         }
     }
 
-    /// <summary>Reads a file, or null when it is absent. One that <paramref name="parse"/> rejects is set aside.</summary>
+    /// <summary>
+    /// Reads a file, or null when it is absent. One that cannot be read, or that <paramref name="parse"/> rejects, is set
+    /// aside, so that what it holds is never written over by a new one.
+    /// </summary>
     public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
     {
         if (!File.Exists(path))
@@ -35,9 +38,13 @@ public static class DataFiles
         {
             return parse(File.ReadAllBytes(path)) ?? throw new InvalidDataException("It holds nothing.");
         }
+        catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
+        {
+        }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Warning($"Could not read {path}: {failure.Message}");
+            Log.Warning($"Could not read {path}, which was set aside: {failure.Message}");
+            SetAside(path);
         }
         catch (Exception damage)
         {
@@ -50,15 +57,18 @@ public static class DataFiles
 
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    static void SetAside(string path)
+    /// <summary>Moves a damaged file out of the way of a new one, to where a person can still find it.</summary>
+    public static bool SetAside(string path)
     {
         try
         {
             File.Move(path, path + ".damaged", overwrite: true);
+            return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Warning($"Could not move {path}: {failure.Message}");
+            return false;
         }
     }
 }
