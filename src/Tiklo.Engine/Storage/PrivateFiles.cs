@@ -34,18 +34,29 @@ public static class PrivateFiles
         }
     }
 
-    /// <summary>Makes the folder if need be and closes it, and whatever lies in it, to everyone else.</summary>
+    /// <summary>
+    /// Makes the folder if need be and closes it, and whatever lies in it, to everyone else. A folder that is shared on
+    /// purpose, such as the machine's temporary folder, or one that belongs to someone else, keeps its mode.
+    /// </summary>
     public static string MakeFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
             return Directory.CreateDirectory(folder).FullName;
 
         var made = Directory.CreateDirectory(folder, FolderMode);
-        File.SetUnixFileMode(made.FullName, FolderMode);
-        foreach (var entry in made.EnumerateFileSystemInfos())
+        if (made.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
+            return made.FullName;
+
+        foreach (var entry in made.EnumerateFileSystemInfos().Where(entry => entry.LinkTarget is null).Prepend(made))
         {
-            if ((entry.UnixFileMode & Others) != 0 && entry.LinkTarget is null)
+            try
+            {
                 entry.UnixFileMode &= ~Others;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                // Someone else's file keeps its mode. What the app itself writes is private all the same.
+            }
         }
 
         return made.FullName;
