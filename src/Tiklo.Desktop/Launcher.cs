@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Tiklo.App;
 using Tiklo.App.Scenes.Main.Accounts;
+using Tiklo.App.Scenes.Start;
 using Tiklo.Desktop.Art;
 using Tiklo.Desktop.Rendering;
 using Tiklo.Desktop.Sound;
@@ -19,11 +20,15 @@ namespace Tiklo.Desktop;
 /// <summary>Puts the window, the devices, the service and the app together, and runs them until the user quits.</summary>
 static class Launcher
 {
+    const string StartUpNotes = "start-up.cache", LogName = "tiklo.log";
+
     public static void Run(string dataFolder, JsonObject options, AssetFolder assets)
     {
         // The runtime notes what a start has to compile, and from the next start on does that ahead on a spare core.
+        // It writes its notes into the file that it finds, which keeps the mode that it was made with.
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("start-up.cache");
+        PrivateFiles.Prepare(Path.Combine(dataFolder, StartUpNotes));
+        ProfileOptimization.StartProfile(StartUpNotes);
 
         // Numbers and dates in files and requests have one form, whatever the machine's region.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -64,6 +69,7 @@ static class Launcher
         using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts.Result);
         using var world = TikloApp.Start(host, settings.App);
         sms.MessageArrived += TextMessageBanner.Show;
+        service.LeftOut += () => ServiceNotice.Show(Path.Combine(dataFolder, LogName));
         VirtualBrushHooks.ShowLegend(world, () => virtualBrush is { IsConnected: true });
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
@@ -112,7 +118,7 @@ static class Launcher
 
     static LogFile OpenLog(string dataFolder)
     {
-        var file = new LogFile(Path.Combine(dataFolder, "tiklo.log"), TimeProvider.System);
+        var file = new LogFile(Path.Combine(dataFolder, LogName), TimeProvider.System);
         Log.Sink = (level, line) =>
         {
             file.Write(level, line);

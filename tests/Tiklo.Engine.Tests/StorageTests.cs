@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Tiklo.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -45,6 +47,33 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("Mia", 2), (preferences.GetString("name"), preferences.GetInt("count")));
         Assert.Equal(4, test.Warnings.Count);
         Assert.False(File.Exists(FilePath + ".damaged"));
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_read_are_set_aside_and_never_written_over()
+    {
+        // Reading the memory of a process at its start fails as a worn disk does.
+        File.CreateSymbolicLink(FilePath, "/proc/self/mem");
+        var preferences = new Preferences(FilePath);
+        preferences.SetInt("age", 5);
+        preferences.Save();
+
+        Assert.Equal("/proc/self/mem", new FileInfo(FilePath + ".damaged").LinkTarget);
+        Assert.Equal(5, new Preferences(FilePath).GetInt("age"));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_replaced_file_is_private_whatever_the_mode_of_the_file_and_the_draft_before_it()
+    {
+        var everyone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        foreach (var path in new[] { FilePath, FilePath + ".tmp" })
+        {
+            File.WriteAllText(path, "old");
+            File.SetUnixFileMode(path, everyone);
+        }
+
+        Assert.True(DataFiles.Replace(FilePath, "new"u8));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
     }
 
     [Fact]

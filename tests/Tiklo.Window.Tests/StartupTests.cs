@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Net.Sockets;
 using Tiklo.App;
 using Tiklo.Service;
@@ -49,6 +50,26 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_service_file_is_left_as_it_is_and_the_parent_is_told()
+    {
+        const int Coral = 0xFF6F61;
+        var okButton = new Rect(900, 680, 120, 40);
+        byte[] damaged = [.. "Not a database, whatever its name says."u8, .. new byte[4096]];
+        File.WriteAllBytes(app.DataFile("service.db"), damaged);
+        bool Noticed() => app.Display.Screenshot().ColoursIn(okButton).Count(Coral.Equals) > 50;
+
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the reason in the log", () => app.Log.Contains("file is not a database"));
+        app.WaitUntil("the notice", Noticed);
+        app.Click(okButton.Centre.X, okButton.Centre.Y);
+        app.WaitUntil("the notice to go", () => !Noticed());
+
+        Assert.False(app.IsServing);
+        app.Quit();
+        Assert.Equal(damaged, File.ReadAllBytes(app.DataFile("service.db")));
+    }
+
+    [Fact]
     public void An_option_beats_the_settings_file_and_damaged_preferences_are_set_aside()
     {
         File.WriteAllText(app.DataFile("settings.json"), """{ "language": "Klingon" }""");
@@ -57,6 +78,25 @@ public sealed class StartupTests : IDisposable
         app.Open("--language", "japanese").Quit();
 
         Assert.True(File.Exists(app.DataFile("preferences.json.damaged")));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void The_data_folder_and_every_file_in_it_are_the_users_alone()
+    {
+        // As an earlier version left them.
+        var folder = Path.GetDirectoryName(app.DataFile("x"))!;
+        File.WriteAllText(app.DataFile("Times.txt"), "03-07\n");
+        File.SetUnixFileMode(app.DataFile("Times.txt"), Mode("644"));
+        File.SetUnixFileMode(folder, Mode("755"));
+
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the device's id", () => File.Exists(app.DataFile("device-id")));
+        app.Quit();
+
+        Assert.Equal(Mode("700"), File.GetUnixFileMode(folder));
+        var files = Directory.GetFiles(folder).Select(Path.GetFileName).Where(name => name != "service.db").ToList();
+        Assert.Subset(files.ToHashSet(), new HashSet<string?> { "Times.txt", "tiklo.log", "device-id", "start-up.cache" });
+        Assert.All(files, file => Assert.Equal((file, Mode("600")), (file, File.GetUnixFileMode(app.DataFile(file!)))));
     }
 
     [Fact]
@@ -68,6 +108,9 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(0, program.WaitForExit());
         Assert.All(TikloApp.SceneNames, scene => Assert.Contains(scene, help));
     }
+
+    [SupportedOSPlatform("linux")]
+    static UnixFileMode Mode(string octal) => (UnixFileMode)Convert.ToInt32(octal, 8);
 
     static void AssertRefused(Command program, string complaint)
     {

@@ -19,6 +19,9 @@ public abstract class MessageBoxOwner(int firstCount, int laterCount, float font
     /// <summary>Shows an English text in the system language. A box that is up keeps its count.</summary>
     public void ShowError(string key) => (msg, isError) = (TTABLE.Show(key), true);
 
+    /// <summary>The same for a text with places for values.</summary>
+    public void ShowError(string key, params ReadOnlySpan<object?> values) => (msg, isError) = (TTABLE.Format(key, values), true);
+
     protected override void OnGui(Gui gui)
     {
         if (isError && DrawBox(gui, msg, "brand/mascot-sorry"))

@@ -6,13 +6,13 @@ static class DataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tiklo");
 
-    /// <summary>Makes the folder if need be, tries writing to it, and returns its full path.</summary>
+    /// <summary>Makes the folder if need be, closes it to other users, tries writing to it, and returns its full path.</summary>
     public static string Open(string? chosen)
     {
         var folder = chosen ?? Usual;
         try
         {
-            folder = Directory.CreateDirectory(folder).FullName;
+            folder = PrivateFiles.MakeFolder(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return folder;
         }

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Tiklo.Devices.Network;
 using Tiklo.Service;
 
@@ -5,7 +6,8 @@ namespace Tiklo.Desktop.Startup;
 
 /// <summary>
 /// The app's way to its back-end. Unless another server is set, that is a service inside this process. Starting it would hold
-/// the first screen up, so that is left until afterwards, or until the first request, which waits for it.
+/// the first screen up, so that is left until afterwards, or until the first request, which waits for it. A service whose
+/// records cannot be opened is left out, and the app goes on as it does when the service is out of reach.
 /// </summary>
 sealed class ServiceLink(Settings settings) : IHttpClient, IDisposable
 {
@@ -15,14 +17,29 @@ sealed class ServiceLink(Settings settings) : IHttpClient, IDisposable
     readonly HttpFormClient client = new();
     Task<TikloService>? service;
 
+    bool doneWithout;
+
     public bool IsReachable => client.IsReachable;
 
-    /// <summary>Throws once it is known that the service cannot start.</summary>
+    /// <summary>Once, when it is known that the service cannot open its records. The reason is in the log.</summary>
+    public event Action? LeftOut;
+
+    /// <summary>Throws once it is known that the service cannot start for a reason that the user can put right.</summary>
     public void EnsureStarted()
     {
         Start();
-        if (service is { IsFaulted: true })
-            throw new StartupException(service.Exception.InnerException!.Message);
+        if (doneWithout || service is not { IsFaulted: true })
+            return;
+
+        // A port that is taken most likely means that Tiklo is running already, and two apps must not share one folder.
+        var failure = service.Exception.InnerException!;
+        if (failure.InnerException is not SqliteException)
+            throw new StartupException(failure.Message);
+
+        // The file is left as it is, for whoever can mend it.
+        doneWithout = true;
+        Log.Warning($"The app goes on without its service. {failure.Message}");
+        LeftOut?.Invoke();
     }
 
     public Task<HttpReply> PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> fields)

@@ -22,7 +22,7 @@ public sealed class EncryptedFileCredentials(string dataFolder) : CredentialStor
         RandomNumberGenerator.Fill(file[..NonceSize]);
         using var cipher = new AesGcm(key, TagSize);
         cipher.Encrypt(file[..NonceSize], secret, file[HeaderSize..], file[NonceSize..HeaderSize]);
-        DataFiles.Replace(SecretPath(dataFolder), file, secret: true);
+        DataFiles.Replace(SecretPath(dataFolder), file);
     }
 
     static Dictionary<string, string> Load(string folder) =>
@@ -41,7 +41,7 @@ public sealed class EncryptedFileCredentials(string dataFolder) : CredentialStor
     byte[]? MakeKey()
     {
         var key = RandomNumberGenerator.GetBytes(KeySize);
-        return DataFiles.Replace(KeyPath(dataFolder), key, secret: true) ? key : null;
+        return DataFiles.Replace(KeyPath(dataFolder), key) ? key : null;
     }
 
     static string SecretPath(string folder) => Path.Combine(folder, "credentials.bin");

@@ -12,7 +12,7 @@ public sealed class LogFile(string path, TimeProvider clock, long maxBytes = 1 <
         {
             try
             {
-                writer ??= new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                writer ??= new(PrivateFiles.Open(path, FileMode.Append)) { AutoFlush = true };
                 writer.WriteLine($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {line}");
                 if (writer.BaseStream.Position < maxBytes)
                     return;

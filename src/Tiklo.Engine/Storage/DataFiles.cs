@@ -3,18 +3,13 @@ namespace Tiklo.Engine.Storage;
 /// <summary>Whole-file reading and writing that survives a kill, a full disk and damaged content.</summary>
 public static class DataFiles
 {
-    /// <summary>Replaces a file atomically and durably. A failure is logged and leaves the old content.</summary>
-    /// <param name="secret">Only this user may read the file.</param>
-    public static bool Replace(string path, ReadOnlySpan<byte> content, bool secret = false)
+    /// <summary>Replaces a file atomically and durably, as one that only this user may read. A failure is logged and leaves the old content.</summary>
+    public static bool Replace(string path, ReadOnlySpan<byte> content)
     {
         var draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (secret && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         try
         {
-            using (var file = new FileStream(draft, options))
+            using (var file = PrivateFiles.Open(draft, FileMode.Create))
             {
                 file.Write(content);
                 file.Flush(flushToDisk: true);
@@ -31,7 +26,10 @@ public static class DataFiles
         }
     }
 
-    /// <summary>Reads a file, or null when it is absent. One that <paramref name="parse"/> rejects is set aside.</summary>
+    /// <summary>
+    /// Reads a file, or null when it is absent. One that cannot be read, or that <paramref name="parse"/> rejects, is set
+    /// aside, so that what it holds is never written over by a new one.
+    /// </summary>
     public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
     {
         if (!File.Exists(path))
@@ -41,9 +39,13 @@ public static class DataFiles
         {
             return parse(File.ReadAllBytes(path)) ?? throw new InvalidDataException("It holds nothing.");
         }
+        catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
+        {
+        }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Warning($"Could not read {path}: {failure.Message}");
+            Log.Warning($"Could not read {path}, which was set aside: {failure.Message}");
+            SetAside(path);
         }
         catch (Exception damage)
         {
@@ -56,15 +58,18 @@ public static class DataFiles
 
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    static void SetAside(string path)
+    /// <summary>Moves a damaged file out of the way of a new one, to where a person can still find it.</summary>
+    public static bool SetAside(string path)
     {
         try
         {
             File.Move(path, path + ".damaged", overwrite: true);
+            return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Warning($"Could not move {path}: {failure.Message}");
+            return false;
         }
     }
 }

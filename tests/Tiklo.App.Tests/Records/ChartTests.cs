@@ -37,6 +37,21 @@ public class ChartTests
         Assert.True(app.Shows("100") && app.Shows("Historical Data"));
     }
 
+    [Fact]
+    public void Whatever_the_files_hold_every_point_lies_inside_the_chart()
+    {
+        string[] scores = ["40", "2147483647", "-2147483648", "NaN", "100", "", "0", "1e9", "70", "90"];
+        using var app = WithFiles(Enumerable.Range(0, scores.Length - 1).Select(Date), scores, SceneName.ScoreHistory);
+        var chart = app.Find<LineChart>();
+
+        Assert.Equal(4, chart._lineInfo.Count);
+        Assert.All(chart._lineInfo, point =>
+        {
+            Assert.InRange(point.X, 0, chart._areaWidth);
+            Assert.InRange(point.Y, 0, chart._areaHeight);
+        });
+    }
+
     [Theory, InlineData("German", true), InlineData("French", false)]
     public void Only_five_languages_have_titles(string language, bool titled)
     {
@@ -63,14 +78,18 @@ public class ChartTests
     static List<(string Text, Rect Area)> Dates(TestApp app) =>
         [.. app.World.Gui.Texts.Where(label => label.Text.Contains('-')).OrderBy(label => label.Area.X)];
 
-    static TestApp WithHistory(int days, string scene, string language = "English") => TestApp.Start(new TestOptions
-    {
-        Scene = scene,
-        Language = language,
-        BeforeFirstFrame = app =>
+    static TestApp WithHistory(int days, string scene, string language = "English") =>
+        WithFiles(Enumerable.Range(0, days).Select(Date), Enumerable.Range(0, days).Select(day => $"{day}"), scene, language);
+
+    static TestApp WithFiles(IEnumerable<string> dates, IEnumerable<string> scores, string scene, string language = "English") =>
+        TestApp.Start(new TestOptions
         {
-            File.WriteAllLines(app.DataFile(ScoreHistoryFiles.Times), Enumerable.Range(0, days).Select(Date));
-            File.WriteAllLines(app.DataFile(ScoreHistoryFiles.Factor), Enumerable.Range(0, days).Select(day => $"{day}"));
-        },
-    });
+            Scene = scene,
+            Language = language,
+            BeforeFirstFrame = app =>
+            {
+                File.WriteAllLines(app.DataFile(ScoreHistoryFiles.Times), dates);
+                File.WriteAllLines(app.DataFile(ScoreHistoryFiles.Factor), scores);
+            },
+        });
 }

@@ -88,6 +88,35 @@ public class ChildrenTests
         Assert.Equal(new(1984, 12, 31), lists.Birthday);
     }
 
+    [Theory]
+    [InlineData("20300101", "2030/01/01"), InlineData("19950630", "1995/06/30")]
+    [InlineData("20230231", "2023/02/31"), InlineData("2019", "2019")]
+    public void A_typed_birthday_that_the_lists_cannot_hold_is_refused_until_it_is_put_right(string keys, string shown)
+    {
+        const string Refusal = "Please type a birthday from 1996/01/01 to 2026/12/31.";
+        using var app = TestApp.WithFamily([]);
+        app.Go("Parents", "Add Tikloer");
+        app.Type("Name", "Mia");
+        app.Go("Girl", "Next", "Close");
+        app.Type("YYYY/MM/DD", keys);
+        app.PressKey(Key.Tab);
+        app.ReadBox(Refusal);
+
+        app.Go("Done");
+        app.ReadBox(Refusal);
+        Assert.Equal(shown, app.Find<TypedBirthday>().date.Value);
+        Assert.DoesNotContain(app.Http.Posted, form => form.Url.EndsWith(Insert));
+
+        app.Type("YYYY/MM/DD", "20200509");
+        app.Type("Age", "30");
+        app.Go("Done");
+        app.ReadBox("Age is not right!");
+        app.Type("Age", "6");
+        app.Go("Done");
+        app.Settle();
+        Assert.Equal("2020/05/09", Assert.Single(app.Service.Query<string>("SELECT birthday FROM children")));
+    }
+
     [Fact]
     public void A_failed_insert_cannot_take_the_next_childs_id()
     {

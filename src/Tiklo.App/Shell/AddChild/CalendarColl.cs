@@ -14,10 +14,15 @@ public sealed class CalendarColl : Component
         get => new(Year, Month, Math.Min(dayd.Value + 1, DateTime.DaysInMonth(Year, Month)));
         set
         {
-            if (Host.Now.Year - value.Year is >= 0 and < YearsOffered and var yearsAgo)
-                (yeard.Value, monthd.Value, dayd.Value) = (yearsAgo, value.Month - 1, value.Day - 1);
+            if (Offers(value))
+                (yeard.Value, monthd.Value, dayd.Value) = (Host.Now.Year - value.Year, value.Month - 1, value.Day - 1);
         }
     }
+
+    /// <summary>The first and the last day that the lists can show.</summary>
+    public (DateOnly First, DateOnly Last) Range => (new(Host.Now.Year - YearsOffered + 1, 1, 1), new(Host.Now.Year, Months, 31));
+
+    public bool Offers(DateOnly day) => day >= Range.First && day <= Range.Last;
 
     /// <summary>In whole years.</summary>
     public int Age => Math.Max(0, Host.Now.Year - Year - (BirthdayIsToCome ? 1 : 0));

@@ -12,6 +12,7 @@ public sealed partial class InputCheck_panel09() : MessageBoxOwner(BoxFrames, Bo
 
     public required ChangeScene cs;
     public required InputField TikloerName, age;
+    public required TypedBirthday typed;
     public required Addchildinfo choices;
 
     /// <summary>Latin letters, kana and ideographs, and digits after the first character.</summary>
@@ -53,5 +54,29 @@ public sealed partial class InputCheck_panel09() : MessageBoxOwner(BoxFrames, Bo
         Log.Debug(age.Value);
         if (AgeIn(age.Value) is null)
             ShowError("Age is not right!");
+    }
+
+    /// <summary>A typed birthday that the lists cannot hold would otherwise be shown, and another one saved.</summary>
+    public void DateInputCheck()
+    {
+        if (typed.DateIsTaken)
+            return;
+
+        Log.Debug($"Refused the birthday {typed.date.Value}");
+        var (first, last) = typed.lists.Range;
+        ShowError("Please type a birthday from {0} to {1}.",
+            first.ToString(TypedBirthday.Format, CultureInfo.InvariantCulture),
+            last.ToString(TypedBirthday.Format, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Goes on with the form only if what it shows is what will be saved.</summary>
+    public void BirthdayConfirm(Action done)
+    {
+        if (!typed.DateIsTaken)
+            DateInputCheck();
+        else if (!typed.AgeIsTaken)
+            ShowError("Age is not right!");
+        else
+            done();
     }
 }

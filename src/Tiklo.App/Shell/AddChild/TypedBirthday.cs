@@ -10,9 +10,15 @@ public sealed class TypedBirthday : Component
     public required CalendarColl lists;
     public required InputField date, age;
 
+    /// <summary>Whether the date field is empty or shows the birthday that the lists hold, which is the one saved.</summary>
+    public bool DateIsTaken => date.Value.Length == 0 || DateIn(date.Value) == lists.Birthday;
+
+    /// <summary>Whether the age field shows the age that is saved.</summary>
+    public bool AgeIsTaken => age.Value == lists.Age.ToString(CultureInfo.InvariantCulture);
+
     public void TakeDate(string text)
     {
-        if (DateOnly.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var birthday))
+        if (DateIn(text) is { } birthday)
             lists.Birthday = birthday;
     }
 
@@ -21,6 +27,9 @@ public sealed class TypedBirthday : Component
         if (age.IsFocused && InputCheck_panel09.AgeIn(text) is { } years)
             lists.Birthday = lists.Birthday.AddYears(lists.Age - years);
     }
+
+    static DateOnly? DateIn(string text) =>
+        DateOnly.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day) ? day : null;
 
     /// <summary>Follows the lists, apart from the field that is being typed in.</summary>
     public void ShowLists()

@@ -41,14 +41,16 @@ static class AddChildPanels
         {
             cs = router,
             TikloerName = name,
-            age = birthday.Age,
+            age = birthday.Typed.age,
+            typed = birthday.Typed,
             choices = choices,
             boxbg = Theme.MessageBox,
         };
         form = new() { nameInput = name, choices = choices, birthday = birthday.Lists };
         name.MaxLength = 24;
         name.EndEdit += _ => check.ChildNameCheck();
-        birthday.Age.EndEdit += _ => check.AgeInputCheck();
+        birthday.Typed.age.EndEdit += _ => check.AgeInputCheck();
+        birthday.Typed.date.EndEdit += _ => check.DateInputCheck();
 
         Button Gender(int index, int avatar) =>
             choices.button[index].Does(() => choices.OnGameStateChanged(index)).Does(() => ChooseAvatar(avatar));
@@ -58,6 +60,7 @@ static class AddChildPanels
             choices.setnormal();
             choices.OnUsehandChanged(Addchildinfo.RightHand);
             birthday.Lists.Birthday = new(World.Current.Host.Now.Year - TypicalAge, 1, 1);
+            birthday.Typed.ShowLists();
             manager.addChildClick();
         }
 
@@ -70,14 +73,14 @@ static class AddChildPanels
                 .With(choices, check, new WhenShown(StartAfresh)),
             RouterPanel.AddChild1, ManagerPanel.AddChild1);
 
-        AddSecondPage(main, form, birthday.View);
+        AddSecondPage(main, form, check, birthday.View);
         main.Add(
             Popup("NewChildAvatars", Heading("Choose a picture"), choices.boyAvatars, choices.girlAvatars,
                 CloseButton(router.ChangeToChooseAge)),
             RouterPanel.NewChildAvatars, ManagerPanel.NewChildAvatars);
     }
 
-    static void AddSecondPage(MainParts main, Parentcontrol form, SceneObject birthday)
+    static void AddSecondPage(MainParts main, Parentcontrol form, InputCheck_panel09 check, SceneObject birthday)
     {
         var (router, manager) = (main.Router, main.Manager);
         Button Hand(int index) => form.choices.button[index].Does(() => form.choices.OnUsehandChanged(index));
@@ -91,7 +94,7 @@ static class AddChildPanels
                         Column(Caption("Which hand holds the brush?"),
                             Row(Hand(Addchildinfo.LeftHand), Hand(Addchildinfo.RightHand)))
                             .Spaced(Theme.SmallGap),
-                        PrimaryButton("Done", form.SetPropreity, Theme.FormWidth)).At(330, 0),
+                        PrimaryButton("Done", () => check.BirthdayConfirm(form.SetPropreity), Theme.FormWidth)).At(330, 0),
                     BackButton(router.BackToAddTikloer1))
                 .With(form),
             RouterPanel.AddChild2);

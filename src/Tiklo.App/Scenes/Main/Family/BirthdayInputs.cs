@@ -5,7 +5,7 @@ using static Tiklo.App.Scenes.Look.Ui;
 namespace Tiklo.App.Scenes.Main.Family;
 
 /// <summary>Three lists, over two fields for those who would rather type.</summary>
-sealed record BirthdayInputs(SceneObject View, CalendarColl Lists, InputField Age)
+sealed record BirthdayInputs(SceneObject View, CalendarColl Lists, TypedBirthday Typed)
 {
     /// <param name="owner">An object that is always shown, so that the lists can be set while they are hidden.</param>
     public static BirthdayInputs Build(SceneObject owner)
@@ -36,6 +36,6 @@ sealed record BirthdayInputs(SceneObject View, CalendarColl Lists, InputField Ag
         var view = Column(
             Row(lists.yeard, lists.monthd, lists.dayd),
             Row(typed.date, Label("Age", Theme.Body, 168).Aligned(Alignment.Right), typed.age));
-        return new(view, lists, typed.age);
+        return new(view, lists, typed);
     }
 }

@@ -1,0 +1,71 @@
+namespace Tiklo.Engine.Storage;
+
+/// <summary>
+/// The data folder holds a family's records, so only its own user may look in it: the folder is 0700 and every file 0600.
+/// Modes are set outright after creation, because the creating mode is narrowed by whatever umask the app was started with.
+/// </summary>
+public static class PrivateFiles
+{
+    public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
+
+    const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
+    /// <summary>Opens a file for writing that nobody else can read, from the moment it exists.</summary>
+    public static FileStream Open(string path, System.IO.FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+        if (OperatingSystem.IsWindows())
+            return new(path, options);
+
+        options.UnixCreateMode = FileMode;
+        var file = new FileStream(path, options);
+        try
+        {
+            // A file left by an earlier version, or a draft left by a kill, keeps its old mode when it is opened again.
+            File.SetUnixFileMode(file.SafeFileHandle, FileMode);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Makes the folder if need be and closes it, and whatever lies in it, to everyone else. A folder that is shared on
+    /// purpose, such as the machine's temporary folder, or one that belongs to someone else, keeps its mode.
+    /// </summary>
+    public static string MakeFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return Directory.CreateDirectory(folder).FullName;
+
+        var made = Directory.CreateDirectory(folder, FolderMode);
+        if (made.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
+            return made.FullName;
+
+        foreach (var entry in made.EnumerateFileSystemInfos().Where(entry => entry.LinkTarget is null).Prepend(made))
+        {
+            try
+            {
+                entry.UnixFileMode &= ~Others;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                // Someone else's file keeps its mode. What the app itself writes is private all the same.
+            }
+        }
+
+        return made.FullName;
+    }
+
+    /// <summary>Makes an empty private file, where something outside the app will write one later.</summary>
+    public static void Prepare(string path)
+    {
+        if (!File.Exists(path))
+            Open(path, System.IO.FileMode.OpenOrCreate).Dispose();
+    }
+}
