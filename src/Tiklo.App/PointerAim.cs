@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TikloSDK;
 using static TikloSDK.ToothSurfaceScript;
 
@@ -42,8 +43,8 @@ sealed class PointerAim
             ship = World.Current.Scenes.Root.AllBelow<shooting_followtranslation>().FirstOrDefault();
     }
 
-    static PointerAim? current;
-    static TikloAPIScript? currentFacade;
+    // Each scene's rig has its own, which goes with the scene.
+    static readonly ConditionalWeakTable<TikloAPIScript, PointerAim> Aims = [];
 
     /// <summary>For a pointer in screen units from the bottom left corner; nothing in a scene without the brush's rig.</summary>
     /// <param name="inside">Whether the bristles face the inside surfaces or the outside ones; null on a biting side.</param>
@@ -51,9 +52,9 @@ sealed class PointerAim
     {
         if (TikloAPIScript.Instance is not { IsDestroyed: false } facade)
             return null;
-        if (facade != currentFacade && Camera.Main is { } camera)
-            (current, currentFacade) = (new(facade, camera), facade);
-        return facade == currentFacade ? current!.Aim(pointer, inside) : null;
+        if (!Aims.TryGetValue(facade, out var aim) && Camera.Main is { } camera)
+            Aims.Add(facade, aim = new(facade, camera));
+        return aim?.Aim(pointer, inside);
     }
 
     (float, bool?, bool)? Aim(Vector2 pointer, bool? inside)
