@@ -47,7 +47,8 @@ static class Launcher
         var speaker = new Speaker(assets);
         using var radio = settings.Desktop.Brush == "bluetooth" ? new BlueZCentral(frames) : null;
         var virtualBrush = radio is null
-            ? new VirtualBrush(frames, VirtualBrushHooks.IsCalibrated, VirtualBrushHooks.IsLeftHanded)
+            ? new VirtualBrush(
+                frames, VirtualBrushHooks.IsCalibrated, VirtualBrushHooks.IsLeftHanded, VirtualBrushHooks.AimAt)
             : null;
         var host = new Host
         {

@@ -15,6 +15,7 @@ public sealed class VirtualBrush : IBluetoothCentral
 
     readonly FrameQueue frames;
     readonly Func<bool> isCalibrated, isLeftHanded;
+    readonly Func<Vector2, bool?, (float ArchAngle, bool? LowerJaw, bool PoseChoosesJaw)?> aimAt;
     readonly VirtualHand hand = new();
     readonly byte[] packet = new byte[BrushFirmware.PacketLength];
     readonly Dictionary<string, Action<string, string, byte[]>> subscribers = new(StringComparer.OrdinalIgnoreCase);
@@ -22,16 +23,24 @@ public sealed class VirtualBrush : IBluetoothCentral
 
     Action<string, string>? scanner;
     Action<string>? dropped;
-    bool radioOn = true, followsPointer = true;
+    bool radioOn = true, followsPointer;
     float buttonLeft;
 
     // Counts connections and their ends, so that an answer still on its way dies with its connection.
     int generation;
 
     /// <param name="isCalibrated">Whether the game has taken the start pose, in which the brush rests until then.</param>
-    public VirtualBrush(FrameQueue frames, Func<bool> isCalibrated, Func<bool> isLeftHanded)
+    /// <param name="aimAt">
+    /// For a pointer, in screen units from the bottom left corner, and whether the bristles face the inside or the outside
+    /// (none on a biting side): the arch angle to go to, the jaw to keep to (none where
+    /// it does not matter), and whether the brush's pose decides the jaw, so that the bristles pass over the other jaw's
+    /// biting surfaces to change it. Without an answer the pointer's width is spread over the arch.
+    /// </param>
+    public VirtualBrush(FrameQueue frames, Func<bool> isCalibrated, Func<bool> isLeftHanded,
+        Func<Vector2, bool?, (float ArchAngle, bool? LowerJaw, bool PoseChoosesJaw)?>? aimAt = null)
     {
         (this.frames, this.isCalibrated, this.isLeftHanded) = (frames, isCalibrated, isLeftHanded);
+        this.aimAt = aimAt ?? ((_, _) => null);
         broadcast = Broadcast;
     }
 
@@ -118,7 +127,9 @@ public sealed class VirtualBrush : IBluetoothCentral
 
         Forget();
         dropped = disconnected;
-        followsPointer = true;
+
+        // Picked up, it lies still in the start pose until the pointer moves.
+        followsPointer = false;
         hand.Regrip();
         Answer(() => characteristicFound(Address, BrushFirmware.Service, BrushFirmware.Orientation));
         Answer(() => characteristicFound(Address, BrushFirmware.Service, BrushFirmware.Accelerometer));
@@ -146,18 +157,34 @@ public sealed class VirtualBrush : IBluetoothCentral
 
     void Steer(Input input)
     {
-        followsPointer |= input.PointerMovement != default;
-        if (followsPointer)
-            hand.MoveTo(180 * (input.Pointer.X / Screen.Width - PointerMargin) / (1 - 2 * PointerMargin));
-
         foreach (var (key, bristles) in Keys)
         {
             if (input.WasPressed(key))
                 hand.Turn(bristles);
         }
 
+        if (input.WasPressed(Key.Q) || input.WasPressed(Key.E))
+            hand.Tilt(input.WasPressed(Key.Q));
+
+        followsPointer |= input.PointerMovement != default;
+        if (followsPointer)
+            Follow(input.Pointer);
+
         if (input.WasPressed(Key.Enter) || input.IsHeld(Key.Enter))
             PressButton();
+    }
+
+    void Follow(Vector2 pointer)
+    {
+        if (aimAt(pointer, hand.FacesInside) is not { } aim)
+        {
+            hand.MoveTo(180 * (pointer.X / Screen.Width - PointerMargin) / (1 - 2 * PointerMargin));
+            return;
+        }
+
+        hand.MoveTo(aim.ArchAngle);
+        if (aim.LowerJaw is { } lower)
+            hand.KeepTo(lower, aim.PoseChoosesJaw);
     }
 
     void Broadcast()

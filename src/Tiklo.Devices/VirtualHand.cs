@@ -8,6 +8,12 @@ sealed class VirtualHand
     // The app folds the brush's twist at 0 and 180 degrees. A tremor across either would throw it to the far end of the arch.
     const float FirstAngle = 4, LastAngle = 176;
     const float BitingRoll = 80, InsideRoll = 180;
+
+    /// <summary>How far from upright the bristles may be and still be on a biting side.</summary>
+    const float JawTurn = 20;
+
+    // On the outside the angle cue wants the bristles 25 to 50 degrees towards the gum line: the middle holds through a tremor.
+    const float GumTilt = 37.5f;
     const float GlideRate = 18, TopSpeed = 480, RollSpeed = 720;
     const float ArchTremor = 0.3f, RollTremor = 0.8f;
 
@@ -15,34 +21,64 @@ sealed class VirtualHand
     const float ScrubSpeed = 25;
 
     float angle = StartAngle, wantedAngle = StartAngle;
-    float roll, wantedRoll;
+    float roll;
     float vigour, age;
-    bool resting = true;
+    bool resting = true, tilted;
+    Bristles bristles;
 
     // Between outside and inside the bristles pass a biting surface, and the app picks the jaw by that.
     // So rolls are positive for the upper jaw and negative for the lower, and each turn goes the way of its own jaw.
+    // The jaw is the one whose biting side the bristles faced last, or where a game has put the brush.
     int jaw = 1;
 
-    public bool HasArrived => !resting && MathF.Abs(wantedAngle - angle) < 0.1f && roll == wantedRoll;
+    // The biting roll that the bristles turn through on their way to the other jaw, where the pose decides the jaw.
+    float? via;
+
+    public bool HasArrived => !resting && MathF.Abs(wantedAngle - angle) < 0.1f && via is null && roll == WantedRoll;
+
+    /// <summary>Whether the bristles face the inside surfaces or the outside ones; null on a biting side.</summary>
+    public bool? FacesInside => bristles switch { Bristles.Inside => true, Bristles.Outside => false, _ => null };
 
     /// <summary>In g: gravity, and the strokes of scrubbing along y.</summary>
     public Vector3 Acceleration => new(0, (0.02f + 1.8f * vigour) * Ease.Wave(age * 5), 1);
 
+    float WantedRoll => bristles switch
+    {
+        Bristles.Outside => tilted ? jaw * GumTilt : 0,
+        Bristles.Inside => jaw * InsideRoll,
+        Bristles.Up => BitingRoll,
+        _ => -BitingRoll,
+    };
+
     public void MoveTo(float archAngle) => wantedAngle = Math.Clamp(archAngle, FirstAngle, LastAngle);
 
-    public void Turn(Bristles bristles)
+    /// <summary>Turns the bristles, level, to a side.</summary>
+    public void Turn(Bristles turned)
     {
-        if (bristles is Bristles.Up or Bristles.Down)
-            jaw = bristles == Bristles.Up ? 1 : -1;
-        if (MathF.Abs(roll) == InsideRoll)
-            roll = jaw * InsideRoll;
-        wantedRoll = jaw * bristles switch { Bristles.Outside => 0, Bristles.Inside => InsideRoll, _ => BitingRoll };
+        (bristles, tilted) = (turned, false);
+        if (turned is Bristles.Up or Bristles.Down)
+            via = null;
     }
 
-    /// <summary>Picks the brush up afresh, bristles on the outside of the upper jaw.</summary>
+    /// <summary>Tilts the bristles towards the gum line, or sets them level. Only the outside is brushed tilted.</summary>
+    public void Tilt(bool towardsGums) => tilted = towardsGums;
+
+    /// <summary>Keeps to a jaw while the bristles face a side of the teeth; the biting keys choose their own.</summary>
+    /// <param name="byPose">Whether the app moves the brush to a jaw only when the bristles pass that jaw's biting side.</param>
+    public void KeepTo(bool lowerJaw, bool byPose)
+    {
+        var wanted = lowerJaw ? -1 : 1;
+        if (wanted == jaw || bristles is Bristles.Up or Bristles.Down)
+            return;
+        jaw = wanted;
+        if (byPose)
+            via = jaw * BitingRoll;
+    }
+
+    /// <summary>Picks the brush up afresh, bristles level on the outside of the upper jaw.</summary>
     public void Regrip()
     {
-        jaw = 1;
+        (jaw, via, wantedAngle) = (1, null, StartAngle);
         Turn(Bristles.Outside);
         Rest();
     }
@@ -59,8 +95,24 @@ sealed class VirtualHand
         seconds = Math.Clamp(seconds, 0.001f, 0.05f);
         var step = MathF.Min(MathF.Abs(wantedAngle - angle) * (1 - MathF.Exp(-GlideRate * seconds)), TopSpeed * seconds);
         angle = Scalars.MoveTowards(angle, wantedAngle, step);
-        roll = Scalars.MoveTowards(roll, wantedRoll, RollSpeed * seconds);
+        Roll(seconds);
         vigour = MathF.Max(Scalars.Clamp01(step / seconds / ScrubSpeed), vigour - 4 * seconds);
+    }
+
+    void Roll(float seconds)
+    {
+        var target = via ?? WantedRoll;
+
+        // Turned right round, the bristles set off the way of the jaw that they are going to.
+        if (MathF.Abs(roll) == InsideRoll)
+            roll = InsideRoll * (target != 0 ? MathF.Sign(target) : jaw);
+        roll = Scalars.MoveTowards(roll, target, RollSpeed * seconds);
+        if (roll == via)
+            via = null;
+
+        // Bristles turned up or down are on that jaw's biting side, and the brush with them.
+        if (MathF.Abs(MathF.Abs(roll) - BitingRoll) <= JawTurn)
+            jaw = MathF.Sign(roll);
     }
 
     /// <summary>The orientation as the brush's own sensor has it, which is the identity in the start pose.</summary>

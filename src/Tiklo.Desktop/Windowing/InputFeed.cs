@@ -11,7 +11,8 @@ public sealed class InputFeed : IDisposable
 
     static readonly Dictionary<int, Key> Keys = new (Key Key, int[] Codes)[]
     {
-        (Key.A, ['a']), (Key.C, ['c']), (Key.D, ['d']), (Key.S, ['s']), (Key.V, ['v']), (Key.W, ['w']), (Key.X, ['x']),
+        (Key.A, ['a']), (Key.C, ['c']), (Key.D, ['d']), (Key.E, ['e']), (Key.Q, ['q']), (Key.S, ['s']), (Key.V, ['v']),
+        (Key.W, ['w']), (Key.X, ['x']),
         (Key.Digit0, ['0']), (Key.Digit1, ['1']), (Key.Digit2, ['2']), (Key.Digit4, ['4']),
         (Key.Right, [Scan | 79]), (Key.Left, [Scan | 80]), (Key.Down, [Scan | 81]), (Key.Up, [Scan | 82]),
         (Key.Home, [Scan | 74]), (Key.End, [Scan | 77]),

@@ -4,7 +4,7 @@ public enum Key
 {
     /// <summary>Any key that has no name here.</summary>
     Other,
-    A, C, D, S, V, W, X,
+    A, C, D, E, Q, S, V, W, X,
     Digit0, Digit1, Digit2, Digit4,
     Left, Right, Up, Down, Home, End,
     Space, Enter, Escape, Tab, Backspace, Delete,

@@ -95,13 +95,15 @@ public class ReachTests
         Assert.True(app.IsShown("Brush legend"));
         app.PressKey(Key.Enter);
 
-        foreach (var (key, x, tooth, side) in new[]
+        // The upper teeth are drawn at about y 400, the lower at 680.
+        foreach (var (key, x, y, tooth, side) in new[]
         {
-            (Key.A, 0, "A", "Outside"), (Key.D, 1919, "J", "Inside"), (Key.S, 0, "T", "Biting"), (Key.D, 1919, "K", "Inside"),
-            (Key.A, 890, "P", "Outside"), (Key.W, 1500, "I", "Biting"), (Key.A, 1919, "J", "Outside"),
+            (Key.A, 0, 400, "A", "Outside"), (Key.D, 1919, 400, "J", "Inside"), (Key.S, 0, 680, "T", "Biting"),
+            (Key.D, 1919, 680, "K", "Inside"), (Key.A, 890, 680, "P", "Outside"), (Key.W, 1400, 400, "I", "Biting"),
+            (Key.A, 1919, 400, "J", "Outside"),
         })
         {
-            app.MovePointer(new(x, 500));
+            app.MovePointer(new(x, y));
             app.PressKey(key);
             app.Wait(1.5);
             Assert.Equal($" Tooth {tooth}   Surface {side}", app.Text("Placement"));

@@ -172,7 +172,8 @@ public sealed partial class TestApp : IDisposable
         var frames = new FrameQueue();
         var sms = new DesktopSms(frames, Clock);
         sms.MessageArrived += TextMessageBanner.Show;
-        (Http, VirtualBrush) = (new(), new(frames, VirtualBrushHooks.IsCalibrated, VirtualBrushHooks.IsLeftHanded));
+        (Http, VirtualBrush) =
+            (new(), new(frames, VirtualBrushHooks.IsCalibrated, VirtualBrushHooks.IsLeftHanded, VirtualBrushHooks.AimAt));
         var host = new Host
         {
             DataFolder = DataFolder,

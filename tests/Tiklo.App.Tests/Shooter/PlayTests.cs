@@ -14,11 +14,12 @@ public sealed class PlayTests
         using var app = TestApp.WithChild(hand);
         var pilot = ShooterPilot.Enter(app);
         app.Wait(10);
-        foreach (var x in (float[])[200, 1720])
+        // The ship comes under the pointer, as far as the ends of its arch, which lie 517 either side of the middle.
+        foreach (var x in (float[])[200, 700, 960, 1300, 1720])
         {
             app.MovePointer(new(x, 600));
             app.Wait(1);
-            Assert.Equal(x, Camera.Main!.WorldToScreen(pilot.Ship.Transform.Position).X, tolerance: 260);
+            Assert.Equal(Math.Clamp(x, 443, 1477), Camera.Main!.WorldToScreen(pilot.Ship.Transform.Position).X, tolerance: 20);
         }
 
         pilot.FollowTheShips(until: () => pilot.Game._currentwave == 2);

@@ -26,11 +26,13 @@ sealed class BrushLegend(Func<bool> inUse) : Component
     static SceneObject Build()
     {
         var strip = Row(
-                Hint(Icon("mouse", KeySize, Theme.White), "Move"),
+                Hint(Icon("mouse", KeySize, Theme.White), "Point at a tooth"),
                 Hint(KeyCap("A"), "Outside"),
                 Hint(KeyCap("D"), "Inside"),
                 Hint(KeyCap("W"), "Chew top"),
                 Hint(KeyCap("S"), "Chew bottom"),
+                Hint(KeyCap("Q"), "Tilt to gums"),
+                Hint(KeyCap("E"), "Straight"),
                 Hint(KeyCap("Enter", 78), "Button"))
             .Spaced(Theme.SmallGap).Framed(new(Theme.Navy.Faded(0.72f), 24), 20, 7).At(0, 32 - Screen.Height / 2);
 
