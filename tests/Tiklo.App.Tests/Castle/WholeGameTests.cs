@@ -124,6 +124,18 @@ public sealed class WholeGameTests : CastleTest
         AssertResult(score: 100, stars: 3, _ => 3, onScreen: false);
     }
 
+    [Fact]
+    public void A_game_played_while_the_service_is_down_arrives_while_the_child_is_still_looking_at_the_result()
+    {
+        Enter(prepare: _ => App.Service.Stop());
+        App.Brush.FollowTheMonsters();
+        App.Service.Start();
+        App.Wait(31);
+
+        Assert.Equal("Score: 100", App.Text("Result"));
+        AssertResult(score: 100, stars: 3, _ => 3, onScreen: false);
+    }
+
     IEnumerable<string> Spoken() => App.Audio.Played.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal));
 
     void AssertResult(int score, int stars, Func<string, int> gradeOf, bool onScreen = true)

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Tiklo.App.Backend;
 using Tiklo.App.Backend.Replies;
+using Tiklo.App.Shell.Accounts;
+using Tiklo.App.Shell.Children;
 
 namespace Tiklo.App.Games.Reporting;
 
@@ -13,6 +15,9 @@ namespace Tiklo.App.Games.Reporting;
 public sealed class SessionQueue : Component
 {
     const string RowKey = "t_brush_tooth_data", RecordKey = "t_brush_tooth_event";
+
+    /// <summary>Nothing says when the service is back, so whatever waits is tried again this often, in every scene.</summary>
+    const float RetryEverySeconds = 30;
 
     static SessionQueue? instance;
 
@@ -88,11 +93,20 @@ public sealed class SessionQueue : Component
             again.Add(childId);
     }
 
+    /// <summary>Sends the waiting items of every child of the family, if a network is up.</summary>
+    public void UploadAll()
+    {
+        foreach (var id in ChildCache.StoredIds(UserInfoManager.GetInstance().FamilyAccount))
+            Upload(id);
+    }
+
     protected override void OnCreated()
     {
         if (instance is not { IsDestroyed: false })
             instance = this;
     }
+
+    protected override void OnStart() => Repeat(RetryEverySeconds, RetryEverySeconds, UploadAll);
 
     void Keep(string childId)
     {

@@ -9,8 +9,6 @@ namespace Tiklo.App.Shell.Children;
 /// <summary>Starts the main scene and fills its child list from the cache, so that children can play offline.</summary>
 public sealed class MainFrame : Component
 {
-    const float UploadEverySeconds = 30;
-
     public LoginTest loginT = null!;
     public GameSelectView gameSelect = null!;
 
@@ -29,7 +27,7 @@ public sealed class MainFrame : Component
         var ids = ChildCache.Ids(Session.FamilyAccount);
         ids.ForEach(InstantiateChildsMainFrame);
         guestEntry.SetActive(ids.Count == 0);
-        UploadWaitingRecords();
+        SessionQueue.Instance.UploadAll();
     }
 
     public void InstantiateChildsMainFrame(string childId)
@@ -65,12 +63,5 @@ public sealed class MainFrame : Component
         Game.locationOpened = Host.LocationEnabled;
         Session.gameState = GameState.None;
         loginT.whatwedofirstlogin();
-        Repeat(UploadEverySeconds, UploadEverySeconds, UploadWaitingRecords);
-    }
-
-    static void UploadWaitingRecords()
-    {
-        foreach (var id in ChildCache.StoredIds(Session.FamilyAccount))
-            SessionQueue.Instance.Upload(id);
     }
 }
