@@ -18,7 +18,13 @@ sealed class Stage : IDisposable
     readonly WindowRenderer renderer;
     SceneObject? drawnScene;
 
-    Stage(GraphicsDevice device) => (Device, renderer) = (device, new(device, assets, fonts));
+    Stage(GraphicsDevice device)
+    {
+        (Device, renderer) = (device, new(device, assets, fonts));
+
+        // As the program does for the window's icon, before its first frame: the first drawing parsed compiles the parser.
+        _ = assets.Drawing("brand/app-icon");
+    }
 
     /// <param name="Scene">The one that the frame ends in.</param>
     /// <param name="Opens">The frame builds a scene, or is the first to draw it.</param>
