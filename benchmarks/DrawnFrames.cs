@@ -14,6 +14,7 @@ static class DrawnFrames
         Report.Section($"A drawn frame at 1280×720 on {stage.Device.Adapter.Description}; "
             + $"the games draw one frame in {Stage.DrawEvery}");
         var frames = new List<(Stage.Frame Frame, string During)>(capacity: 50_000);
+        Samples references = [];
         var during = "logging in";
         stage.FrameEnded += frame => frames.Add((frame, during));
         using var app = stage.StartApp();
@@ -31,20 +32,30 @@ static class DrawnFrames
             BrushingGame.GoHome(app);
         }
 
-        var (slowest, when) = frames.Where(each => !each.Frame.Opens).MaxBy(each => each.Frame.Milliseconds);
-        Report.AtMost("slowest frame once a scene has opened", slowest.Milliseconds, 50, "ms", $"of {frames.Count}, in {when}");
-        var opening = frames.Select(each => each.Frame).Where(frame => frame.Opens).MaxBy(frame => frame.Milliseconds);
-        Report.Note("slowest frame that opens a scene", opening.Milliseconds, "ms");
+        // A frame that is slower than two at 60 a second shows as a jolt; one that opens a scene may take longer, for the
+        // loading bar does not move meanwhile.
+        var yardstick = $"the reference frame's slowest {references.Max():0.0} ms";
+        foreach (var scene in frames.Where(each => !each.Frame.Opens).GroupBy(each => each.Frame.Scene))
+        {
+            var (slowest, when) = scene.MaxBy(each => each.Frame.Milliseconds);
+            Report.AtMost($"slowest frame once open, {scene.Key}", slowest.Milliseconds, 33, "ms",
+                $"in {when}, of {scene.Count()}; {yardstick}");
+        }
+
+        var (opening, from) = frames.Where(each => each.Frame.Opens).MaxBy(each => each.Frame.Milliseconds);
+        Report.AtMost("slowest frame that opens a scene", opening.Milliseconds, 150, "ms",
+            $"{opening.Scene}, from {from}; {yardstick}");
 
         void Judge(string name, Action play)
         {
             using var yardstick = new ReferenceFrame(stage);
-            Samples times = [], references = [];
+            Samples times = [], here = [];
             stage.FrameEnded += Compare;
             play();
             stage.FrameEnded -= Compare;
 
-            var reference = references.Median;
+            references.AddRange(here);
+            var reference = here.Median;
             Report.AtMost($"{name}, 95th percentile", times.Percentile(95), 16.7, "ms",
                 $"60 a second; room for {1000 / times.Average():0}, over {times.Count} frames");
             Report.AtMost($"{name}, median", times.Median / reference, 2.5, "×",
@@ -55,8 +66,8 @@ static class DrawnFrames
             {
                 if (frame.Drawn)
                     times.Add(frame.Milliseconds);
-                if (references.Count < times.Count / FramesPerReference)
-                    references.Time(yardstick.Draw);
+                if (here.Count < times.Count / FramesPerReference)
+                    here.Time(yardstick.Draw);
             }
         }
     });

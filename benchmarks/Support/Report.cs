@@ -29,5 +29,5 @@ static class Report
     });
 
     static void Row(string figure, string measured, string target, string verdict, string reference) =>
-        Console.WriteLine($"  {figure,-42} {measured,10}  {target,-11} {verdict,-6} {reference}".TrimEnd());
+        Console.WriteLine($"  {figure,-48} {measured,10}  {target,-11} {verdict,-6} {reference}".TrimEnd());
 }

@@ -18,8 +18,15 @@ sealed class Stage : IDisposable
     readonly WindowRenderer renderer;
     SceneObject? drawnScene;
 
-    Stage(GraphicsDevice device) => (Device, renderer) = (device, new(device, assets, fonts));
+    Stage(GraphicsDevice device)
+    {
+        (Device, renderer) = (device, new(device, assets, fonts));
 
+        // As the program does for the window's icon, before its first frame: the first drawing parsed compiles the parser.
+        _ = assets.Drawing("brand/app-icon");
+    }
+
+    /// <param name="Scene">The one that the frame ends in.</param>
     /// <param name="Opens">The frame builds a scene, or is the first to draw it.</param>
     public readonly record struct Frame(string Scene, double Milliseconds, bool Drawn, bool Opens);
 
@@ -60,7 +67,7 @@ sealed class Stage : IDisposable
 
     void RunFrame(TestApp app)
     {
-        var (scene, root) = (app.Scene, app.World.Scenes.Root);
+        var root = app.World.Scenes.Root;
         var first = root != drawnScene;
         var draws = !Hurries || first || app.World.Time.Frame % DrawEvery == 0;
         var began = Stopwatch.GetTimestamp();
@@ -76,7 +83,7 @@ sealed class Stage : IDisposable
 
         var took = Samples.MillisecondsSince(began);
         drawnScene = root;
-        FrameEnded?.Invoke(new(scene, took, draws, Opens: first || root != app.World.Scenes.Root));
+        FrameEnded?.Invoke(new(app.Scene, took, draws, Opens: first || root != app.World.Scenes.Root));
         if (!Hurries)
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * TestApp.FrameSeconds - Samples.MillisecondsSince(began))));
     }
