@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Tiklo.App;
+using Tiklo.App.Backend;
 using Tiklo.App.Games.Castle;
 using Tiklo.Window.Tests.Driver;
 using TikloSDK;
@@ -8,15 +10,56 @@ namespace Tiklo.Window.Tests;
 
 public sealed class CastleGameTests
 {
+    /// <summary>The play button on a child's card on the main screen, and the star of the points beneath her name.</summary>
+    static readonly Rect PlayButton = new(1647, 483, 120, 120), PointsStar = new(1022, 570, 40, 40);
+
+    /// <summary>Beside the front teeth, a hand's width either side of the first monster.</summary>
+    static readonly Rect LeftOfTheFront = new(645, 495, 255, 135), RightOfTheFront = new(1170, 495, 255, 135);
+
     [Fact]
     public void A_whole_game_is_won_by_pointing_at_each_monster_and_pressing_the_key_of_its_surface()
     {
         using var app = new RealApp();
         app.Open("--scene", SceneName.Castle).WaitForScene(SceneName.Castle);
+        WinTheGame(app, leftHanded: false);
+    }
+
+    [Fact]
+    public async Task A_left_handed_child_whom_a_parent_added_wins_the_game_from_the_play_button_on_her_card()
+    {
+        using var app = new RealApp();
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the login form", () => Shows(app, LoginTests.Coral.Equals, LoginTests.LoginButton));
+        await LoginTests.Register(app);
+        await AddLeftHandedChild(app);
+
+        app.Click(LoginTests.PhoneField.Centre.X, LoginTests.PhoneField.Centre.Y);
+        app.Type(LoginTests.Account);
+        app.Press("Tab");
+        app.Type(LoginTests.Password);
+        app.Click(LoginTests.AgreementTick.Centre.X, LoginTests.AgreementTick.Centre.Y);
+        app.Move(0, 0);
+        app.WaitUntil("the ticked agreement", () => Shows(app, LoginTests.Green.Equals, LoginTests.AgreementTick));
+        app.Click(LoginTests.LoginButton.Centre.X, LoginTests.LoginButton.Centre.Y);
+
+        // A parent without children sees a guest's card, with its own play button where the child's will be.
+        static bool Golden(int colour) => colour >> 16 > 0xF0 && (colour >> 8 & 0xFF) is > 0xB0 and < 0xF0 && (colour & 0xFF) < 0x90;
+        app.WaitUntil("the child's card",
+            () => Shows(app, LoginTests.Coral.Equals, PlayButton) && Shows(app, Golden, PointsStar));
+        app.Click(PlayButton.Centre.X, PlayButton.Centre.Y);
+        app.WaitForScene(SceneName.Castle);
+        WinTheGame(app, leftHanded: true);
+    }
+
+    /// <summary>Plays from the start screen to a full score, with the brush in the child's hand, and back to the main screen.</summary>
+    static void WinTheGame(RealApp app, bool leftHanded)
+    {
         PressEnterUntil(app, "showing wait for button");
         PressEnterUntil(app, "Monster 0 ");
 
-        foreach (var zone in Zone.All)
+        BrushAway(app, Zone.All[0], () => app.WaitUntil(
+            $"the brush in the {(leftHanded ? "left" : "right")} hand", () => HandleLeadsOut(app, onTheLeft: leftHanded)));
+        foreach (var zone in Zone.All.Skip(1))
             BrushAway(app, zone);
 
         app.WaitUntil("the score history", () => File.Exists(app.DataFile("Counts.txt")));
@@ -26,6 +69,35 @@ public sealed class CastleGameTests
         app.Press("Escape");
         app.WaitForScene(SceneName.Main);
         app.Quit();
+    }
+
+    /// <summary>Whether the brush's handle leads out of the mouth on one side of the front teeth, and not on the other.</summary>
+    static bool HandleLeadsOut(RealApp app, bool onTheLeft)
+    {
+        static bool Blue(int colour) => (colour & 0xFF) > 200 && colour >> 16 < 160 && (colour & 0xFF) - (colour >> 16) > 80;
+        var shot = app.Display.Screenshot();
+        var (left, right) = (shot.ColoursIn(LeftOfTheFront).Count(Blue), shot.ColoursIn(RightOfTheFront).Count(Blue));
+        var (hand, other) = onTheLeft ? (left, right) : (right, left);
+        return hand > 1000 && other < hand / 10;
+    }
+
+    static bool Shows(RealApp app, Func<int, bool> colour, Rect area) =>
+        app.Display.Screenshot().ColoursIn(area).Count(colour) > 50;
+
+    /// <summary>Adds a left-handed child to the registered parent, as the app's own form does.</summary>
+    static async Task AddLeftHandedChild(RealApp app)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var service = $"http://{app.Address}:8888/App";
+        using var account = new FormUrlEncodedContent([new("t_user_account", LoginTests.Account)]);
+        var reply = await (await http.PostAsync($"{service}/login/selectAccountInfo.do", account)).Content.ReadAsStringAsync();
+        var parent = JsonDocument.Parse(reply).RootElement.GetProperty("t_parent_id").GetString();
+        using var child = new StringContent(
+            $"t_tikloer_name=Mia&t_tikloer_type=0&t_tikloer_parent_id={parent}&t_tikloer_gender={Uri.EscapeDataString(Childs.Girl)}"
+            + $"&t_tikloer_birthday=2019/05/09&t_use_hand_habit={Childs.LeftHanded}&t_tikloer_headindex=0&t_tikloer_flower=20"
+            + "&t_total_point=0&t_count_sbb=0&t_count_xyx=0&t_count_all=0&t_tikloer_gold=0&t_tikloer_silvermedal=0"
+            + "&t_tikloer_goldmedal=0&t_tikloer_diamond=0", null, "application/x-www-form-urlencoded");
+        (await http.PostAsync($"{service}/tikloer/insertTikloerInfoformolary.do", child)).EnsureSuccessStatusCode();
     }
 
     static void PressEnterUntil(RealApp app, string logged) => app.WaitUntil(logged, () =>
@@ -38,9 +110,10 @@ public sealed class CastleGameTests
 
     /// <summary>
     /// Points at the monster where the castle's camera shows it, presses the key of the surface that the side marker names,
-    /// and on the outside Q, as the angle ring asks; then holds still until the log has the zone's grade.
+    /// and on the outside Q, as the angle ring asks; then holds still, looking at whatever else is to be seen meanwhile,
+    /// until the log has the zone's grade.
     /// </summary>
-    static void BrushAway(RealApp app, Zone zone)
+    static void BrushAway(RealApp app, Zone zone, Action? meanwhile = null)
     {
         var surface = zone.Surface;
         var monster = SurfacePosition(surface) + new Vector3(zone.Shift, 0, 0);
@@ -51,6 +124,7 @@ public sealed class CastleGameTests
         if (surface.Side == Position.Outside)
             app.Press("q");
 
+        meanwhile?.Invoke();
         app.WaitUntil($"the end of {surface}",
             () => Enumerable.Range(1, 3).Select(grade => $"{surface.Long}{grade}").Any(app.Log.Contains));
         Assert.Contains($"{surface.Long}3", app.Log);

@@ -5,11 +5,11 @@ namespace Tiklo.Window.Tests;
 
 public sealed class LoginTests
 {
-    const string Account = "2025550143", Password = "Brush4two";
-    const int Navy = 0x1F2A56, Green = 0x2DB890, Coral = 0xFF6F61;
+    internal const string Account = "2025550143", Password = "Brush4two";
+    internal const int Navy = 0x1F2A56, Green = 0x2DB890, Coral = 0xFF6F61;
 
-    static readonly Rect PhoneField = new(1000, 285, 600, 48), PasswordField = new(1000, 402, 600, 48);
-    static readonly Rect AgreementTick = new(975, 605, 60, 60), LoginButton = new(1400, 725, 260, 50);
+    internal static readonly Rect PhoneField = new(1000, 285, 600, 48), PasswordField = new(1000, 402, 600, 48);
+    internal static readonly Rect AgreementTick = new(975, 605, 60, 60), LoginButton = new(1400, 725, 260, 50);
 
     [Fact]
     public async Task A_parent_clicks_and_types_their_way_in_and_ends_the_app_with_escape()
@@ -40,7 +40,7 @@ public sealed class LoginTests
         Assert.DoesNotContain(Password, app.Log);
     }
 
-    static async Task Register(RealApp app)
+    internal static async Task Register(RealApp app)
     {
         app.WaitUntil("the service", () => app.IsServing);
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
