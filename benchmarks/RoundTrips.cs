@@ -23,7 +23,13 @@ static class RoundTrips
         }
 
         var (second, last) = (megabytes[1], megabytes[^1]);
-        Report.AtMost($"after {Trips} trips", last, 350, "MB", $"at most {megabytes.Max():0} MB on the way");
+        Report.AtMost($"after {Trips} trips", last, 256, "MB", $"at most {megabytes.Max():0} MB on the way");
         Report.AtMost("growth since the second", 100 * (last / second - 1), 5, "%", $"{second:0} MB after the second");
+
+        var held = ResidentMemory.Now();
+        var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6;
+        Report.Note("of which program files", held.Files, "MB", "runtime, assemblies, libraries, the renderer's own code");
+        Report.Note("of which shared", held.Shared, "MB", "code compiled as it runs; the window's image");
+        Report.Note("of which heaps", held.Heaps, "MB", $"{managed:0} MB managed; native, with textures");
     });
 }

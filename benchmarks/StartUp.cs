@@ -25,14 +25,17 @@ static class StartUp
             data.Delete(recursive: true);
         }
 
-        Judge("first ever start", splash, login);
-        Judge("later start", splashAgain, loginAgain);
+        Judge("first ever start", splash, login, loginTarget: 2.5);
+        Judge("later start", splashAgain, loginAgain, loginTarget: null);
 
-        void Judge(string start, Samples first, Samples second)
+        void Judge(string start, Samples first, Samples second, double? loginTarget)
         {
-            Report.AtMost($"{start}, to the first screen", first.Median / empty.Median, 3, "×",
-                $"{first.Median:0} ms against an empty window's {empty.Median:0} ms");
-            Report.Note($"{start}, on to the login form", second.Median / empty.Median, "×", $"{second.Median:0} ms");
+            var against = $"against an empty window's {empty.Median:0} ms";
+            Report.AtMost($"{start}, to the first screen", first.Median / empty.Median, 3, "×", $"{first.Median:0} ms {against}");
+            if (loginTarget is { } target)
+                Report.AtMost($"{start}, on to the login form", second.Median / empty.Median, target, "×", $"{second.Median:0} ms {against}");
+            else
+                Report.Note($"{start}, on to the login form", second.Median / empty.Median, "×", $"{second.Median:0} ms");
         }
     }
 

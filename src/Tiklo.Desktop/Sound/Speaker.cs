@@ -43,7 +43,12 @@ public sealed class Speaker : IAudioDevice
             return null;
 
         if (!effects.TryGetValue(clip, out var effect))
+        {
             effects[clip] = effect = new(decoded.Samples, decoded.SampleRate, decoded.Channels);
+
+            // The sound device has its own copy now.
+            clips[clip] = new(decoded with { Samples = [] });
+        }
 
         var sound = effect.CreateInstance();
         (sound.Volume, sound.IsLooped) = (Math.Clamp(volume, 0, 1), loop);

@@ -36,6 +36,9 @@ public sealed class SceneLoader
 
     public SceneLoad LoadInBackground(string name) => pending = new(Named(name), PrepareArt(Named(name)));
 
+    /// <summary>Begins to read the art of a scene that is to follow.</summary>
+    public void PrepareArt(string name) => _ = PrepareArt(Named(name));
+
     internal void Advance()
     {
         if (pending is not { AllowSwitch: true, IsReady: true, Scene: var scene })

@@ -3,14 +3,18 @@ namespace Tiklo.App.Brush.StartUp;
 /// <summary>The first scene's starter: shows the error notice until Bluetooth is up, and then leaves the scene.</summary>
 public sealed class teststart : RetryingStarter
 {
+    static string Next => AppSettings.Current.FirstScene is var first and not SceneName.Start ? first : SceneName.Main;
+
     protected override void OnStart()
     {
         base.OnStart();
+
+        // Its art is read while the splash shows, so that its first frame need not wait for it.
+        World.Scenes.PrepareArt(Next);
         Initialize();
     }
 
     protected override void Report(bool succeeded) => BluetoothErrorMessage?.SetActive(!succeeded);
 
-    protected override void Finish() =>
-        World.Scenes.Load(AppSettings.Current.FirstScene is var first and not SceneName.Start ? first : SceneName.Main);
+    protected override void Finish() => World.Scenes.Load(Next);
 }

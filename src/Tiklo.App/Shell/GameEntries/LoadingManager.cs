@@ -23,6 +23,7 @@ public sealed class LoadingManager : Component
     IEnumerator<Wait> Load()
     {
         yield return Wait.EndOfFrame;
+        GiveBackTheLastScene();
         var async = World.Scenes.LoadInBackground(Target());
         async.AllowSwitch = false;
 
@@ -35,6 +36,13 @@ public sealed class LoadingManager : Component
 
         async.AllowSwitch = true;
     }
+
+    /// <summary>
+    /// The scene that was left is garbage now, and the splash is all there is to draw: this is the cheapest moment for a full
+    /// collection, and for the runtime to hand back to the system the memory that a game's garbage made it take.
+    /// </summary>
+    static void GiveBackTheLastScene() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     static string Target()
     {
