@@ -58,7 +58,7 @@ static class DrawnFrames
             var reference = here.Median;
             Report.AtMost($"{name}, 95th percentile", times.Percentile(95), 16.7, "ms",
                 $"60 a second; room for {1000 / times.Average():0}, over {times.Count} frames");
-            Report.AtMost($"{name}, median", times.Median / reference, 2.5, "×",
+            Report.AtMost($"{name}, median", times.Median / reference, name == "castle" ? 1.5 : 2.5, "×",
                 $"{times.Median:0.0} ms against the reference frame's {reference:0.0} ms");
 
             // Reference frames come between the others, so that both meet the machine in the same mood.

@@ -18,12 +18,15 @@ public sealed record ServiceLimits
     /// <summary>The app beats every 300 s, so this is three beats missed.</summary>
     public TimeSpan RelayIdleDeadline { get; init; } = TimeSpan.FromMinutes(15);
 
-    /// <summary>Unset, a share of the process's descriptors: a quarter for HTTP, half for the relay.</summary>
+    /// <summary>
+    /// Unset, a share of the process's descriptors: a quarter for HTTP, half for the relay. Each app opens a few HTTP
+    /// connections at most, so a few thousand serve a rush of families at the end of a game.
+    /// </summary>
     public int? MaxHttpConnections { get; init; }
 
     public int? MaxRelayConnections { get; init; }
 
     internal (int Http, int Relay) ConnectionsWithin(long descriptors) =>
-        (MaxHttpConnections ?? (int)Math.Clamp(descriptors / 4, 16, 500),
+        (MaxHttpConnections ?? (int)Math.Clamp(descriptors / 4, 16, 4096),
          MaxRelayConnections ?? (int)Math.Clamp(descriptors / 2, 16, 1000));
 }

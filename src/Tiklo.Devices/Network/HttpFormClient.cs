@@ -14,12 +14,15 @@ public sealed class HttpFormClient(TimeSpan? timeout = null) : IHttpClient, IDis
 
     // A redirect could carry a password to another host. The service closes a connection after 20 s of quiet, so one
     // that has rested for 10 s is not used again: a post must never go out on a socket that is being closed under it.
+    // A game sends dozens of posts at once; a few connections carry them, and the service's room for connections is
+    // shared by every family.
     readonly HttpClient http = new(new SocketsHttpHandler
     {
         UseCookies = false,
         AllowAutoRedirect = false,
         Proxy = new Proxy(),
         PooledConnectionIdleTimeout = TimeSpan.FromSeconds(10),
+        MaxConnectionsPerServer = 8,
     })
     {
         Timeout = timeout ?? TimeSpan.FromSeconds(20),
