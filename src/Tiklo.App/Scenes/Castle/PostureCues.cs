@@ -26,9 +26,18 @@ static class PostureCues
 
         stage.AddBackstage(subject, camera.Hidden());
         var badge = Box(new(Theme.Cream, size) { Border = 4, BorderColour = Theme.Navy, Shadow = 10 }, size, size).Named("Angle")
-            .With(new CameraView(camera));
+            .With(new CameraView(camera))
+            .Holding(Caption("Angle", size));
         return new(badge, camera,
             game => subject.Add(new AngleBrush { Brush = brush, Follow = stage.Rig.Link, Cube = ring, mo = game }));
+    }
+
+    /// <summary>Says what the ring judges, on a tab over its lower edge.</summary>
+    static SceneObject Caption(string words, float size)
+    {
+        const float height = 44;
+        return Box(new(Theme.Navy, height), size - 10, height).At(0, -size / 2)
+            .Holding(Label(words, new(height * 0.6f, Theme.White, Bold: true), size - 30));
     }
 
     /// <summary>A ball that rolls off its target when the brush is not held level.</summary>
