@@ -90,7 +90,7 @@ static class Launcher
             {
                 // As on a phone, games stand still in the background. Replies still arrive, and what they change is kept.
                 frames.Run();
-                world.Prefs.Save();
+                world.Prefs.Store();
                 return;
             }
 

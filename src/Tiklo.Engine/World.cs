@@ -108,7 +108,7 @@ public sealed class World : IDisposable
         DestroyDoomed();
         Scenes.Advance();
         Sounds.ReleaseFinished();
-        Prefs.Save();
+        Prefs.Store();
     }
 
     /// <summary>Ends the app: every component hears of it and is then destroyed.</summary>

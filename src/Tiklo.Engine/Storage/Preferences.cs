@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Tiklo.Engine.Storage;
 
-/// <summary>Named whole numbers and texts that survive restarts. A frame's changes reach the disk together at its end.</summary>
+/// <summary>Named whole numbers and texts that survive restarts. A frame's changes leave for the disk together at its end.</summary>
 public sealed class Preferences(string path)
 {
     static readonly JsonSerializerOptions Readable = new()
@@ -14,6 +14,7 @@ public sealed class Preferences(string path)
 
     readonly Dictionary<string, object> values = DataFiles.Read(path, Parse) ?? [];
     bool changed;
+    Task stored = Task.CompletedTask;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -37,13 +38,23 @@ public sealed class Preferences(string path)
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    /// <summary>Writes the file now, if anything has changed.</summary>
-    public void Save()
+    /// <summary>Writes the file now, if anything has changed, once the writes under way are done.</summary>
+    public void Save() => Store().GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Writes what has changed on another thread: a durable write takes longer than a frame may. Writes land in the order in
+    /// which they were asked for. The task ends once what the preferences hold now is on disk.
+    /// </summary>
+    public Task Store()
     {
         if (changed)
-            DataFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, Readable));
+            stored = WriteAfter(stored, JsonSerializer.SerializeToUtf8Bytes(values, Readable));
         changed = false;
+        return stored;
     }
+
+    Task WriteAfter(Task earlier, byte[] content) =>
+        earlier.ContinueWith(_ => DataFiles.Replace(path, content), TaskScheduler.Default);
 
     void Store(string key, object value)
     {

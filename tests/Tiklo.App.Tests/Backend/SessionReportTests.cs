@@ -186,14 +186,19 @@ public sealed class SessionReportTests : BackendTest
     public void A_record_is_on_disk_before_it_leaves_and_goes_only_on_a_final_answer(
         int status, string text, string? type, bool final)
     {
-        app.Http.Intercept = form => form.Url.EndsWith(RecordPath)
-            ? Task.FromResult(new HttpReply(status, text, type))
-            : null;
+        var storedWhenItLeft = -1;
+        app.Http.Intercept = form =>
+        {
+            if (!form.Url.EndsWith(RecordPath))
+                return null;
+            storedWhenItLeft = new Preferences(app.DataFile("preferences.json")).GetInt(child + "EventCount");
+            return Task.FromResult(new HttpReply(status, text, type));
+        };
 
         SessionQueue.Instance.Send(child, [("t_tikloer_id", child), ("t_point", 7)]);
-        Assert.Equal(1, new Preferences(app.DataFile("preferences.json")).GetInt(child + "EventCount"));
         app.Settle();
 
+        Assert.Equal(1, storedWhenItLeft);
         Assert.Equal(final ? 0 : 1, SessionQueue.Waiting(child).Count);
     }
 

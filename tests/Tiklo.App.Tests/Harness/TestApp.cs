@@ -97,7 +97,9 @@ public sealed partial class TestApp : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // What the network and the disk were doing for the last frame is done, so that every run takes the same turns.
             Http.Settle();
+            World.Prefs.Save();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             if (options.EachFrame is { } runFrame)
                 runFrame(this);

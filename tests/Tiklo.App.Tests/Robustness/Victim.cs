@@ -34,6 +34,7 @@ static class Victim
         {
             Store(game);
             app.Step();
+            app.World.Prefs.Save();
             Console.WriteLine(game);
         }
     }

@@ -108,6 +108,7 @@ public sealed class SessionQueue : Component
 
     protected override void OnStart() => Repeat(RetryEverySeconds, RetryEverySeconds, UploadAll);
 
+    /// <summary>A new item is written at once, so that it can leave at once, even while the app quits.</summary>
     void Keep(string childId)
     {
         Prefs.Save();
