@@ -41,8 +41,7 @@ public sealed class LoadingManager : Component
     /// The scene that was left is garbage now, and the splash is all there is to draw: this is the cheapest moment for a full
     /// collection, and for the runtime to hand back to the system the memory that a game's garbage made it take.
     /// </summary>
-    static void GiveBackTheLastScene() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    static void GiveBackTheLastScene() => FreeMemory.GiveBack();
 
     static string Target()
     {
