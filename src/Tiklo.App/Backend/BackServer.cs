@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Tiklo.App.Backend.Replies;
+using Tiklo.App.Shell.Accounts;
 
 namespace Tiklo.App.Backend;
 
@@ -56,6 +58,18 @@ public sealed partial class BackServer : Component
             host = $"[{host.Trim('[', ']')}]";
         serverAddress = $"http://{host}:{Port}/App/";
         serverAddressMessage = $"http://{host}:{Port}/Tiklo/";
+        Task.Run(RehearseReplies);
+    }
+
+    /// <summary>The replies that the main screen reads as it opens, and those of the games.</summary>
+    static void RehearseReplies()
+    {
+        ReplyJson.Rehearse(
+            typeof(Msg), typeof(UserInfoManager.UserInfo), typeof(UserInfoManager.ChildsList), typeof(ShopItem.GoldInfo),
+            typeof(Childs.GetChildID), typeof(AlltoothStatusArray), typeof(BrushDataAM), typeof(BrushDataPM),
+            typeof(UserInfoManager.MsgList));
+        ReplyJson.RehearseSchedule<Childs.DefineTime>();
+        ReplyJson.RehearseSchedule<Games.Castle.CountDown.pointInfo>();
     }
 
     IEnumerator<Wait> Request(Kind kind, string key, RequestBody body, Action<RequestResult>? done, bool raises = true)

@@ -8,6 +8,7 @@ namespace Tiklo.Desktop.Art;
 public sealed class AssetFolder(string root) : IAssets
 {
     readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = new();
+    readonly ConcurrentDictionary<string, Task<SKPicture?>> parsing = new();
 
     /// <summary>The assets that lie beside the program.</summary>
     public static AssetFolder Delivered() => new(Path.Combine(AppContext.BaseDirectory, "assets"));
@@ -34,6 +35,11 @@ public sealed class AssetFolder(string root) : IAssets
     public SKPicture? Drawing(Picture picture) => picture.Path is null
         ? null
         : drawings.GetOrAdd(picture.Path, static (name, assets) => assets.ParseLater(name), this).Value;
+
+    /// <summary>The drawing, which is parsed on another thread if nobody has parsed it yet.</summary>
+    public Task<SKPicture?> DrawingSoon(Picture picture) => picture.Path is null
+        ? Task.FromResult<SKPicture?>(null)
+        : parsing.GetOrAdd(picture.Path, static (_, wanted) => Task.Run(() => wanted.assets.Drawing(wanted.picture)), (assets: this, picture));
 
     Lazy<SKPicture?> ParseLater(string name) => new(() => Parse(name));
 

@@ -31,9 +31,20 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
     Dictionary<Request, int> framesWanted = [], framesWantedBefore = [];
     long frame;
 
-    /// <summary>The picture's own width and height; null when there is nothing to draw.</summary>
-    public Vector2? NaturalSize(Picture picture) =>
-        assets.Drawing(picture) is { CullRect: var area } ? new(area.Width, area.Height) : null;
+    /// <summary>The picture's own width and height; null when there is nothing to draw, or not yet.</summary>
+    /// <remarks>A drawing that is new is parsed on another thread, and a frame waits for it only briefly.</remarks>
+    public Vector2? NaturalSize(Picture picture)
+    {
+        var parsing = assets.DrawingSoon(picture);
+        if (!parsing.IsCompleted)
+        {
+            var began = Stopwatch.GetTimestamp();
+            parsing.Wait(allowance.Left);
+            allowance.SpendSince(began);
+        }
+
+        return parsing is { IsCompletedSuccessfully: true, Result.CullRect: var area } ? new(area.Width, area.Height) : null;
+    }
 
     /// <summary>The picture stretched to a size in pixels, or to a little more while that size is changing.</summary>
     /// <returns>Null while a small picture that is new is not ready.</returns>

@@ -29,6 +29,28 @@ public static class ReplyJson
         ? Read<List<TEntry>>(reply)
         : Required(Read<pointList<TEntry>>(reply).tooth_info);
 
+    /// <summary>
+    /// Has the serialiser build its readers for these replies now, for any thread, instead of in the frame that the first of
+    /// each comes in: that takes a frame's time or more.
+    /// </summary>
+    public static void Rehearse(params Type[] replies)
+    {
+        foreach (var reply in replies)
+        {
+            try
+            {
+                _ = JsonSerializer.Deserialize(reply.IsAssignableTo(typeof(IEnumerable)) ? "[]" : "{}", reply, Strict);
+            }
+            catch (JsonException)
+            {
+                // An empty reply need not be a sound one; the reader is built all the same.
+            }
+        }
+    }
+
+    /// <inheritdoc cref="Rehearse"/>
+    public static void RehearseSchedule<TEntry>() => Rehearse(typeof(List<TEntry>), typeof(pointList<TEntry>));
+
     /// <exception cref="JsonException">The reply lacks this member.</exception>
     public static T Required<T>(T? member) where T : class => member ?? throw new JsonException("A needed member is missing.");
 

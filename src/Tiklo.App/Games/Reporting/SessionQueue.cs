@@ -27,6 +27,9 @@ public sealed class SessionQueue : Component
     /// <summary>Rows that have never left, so the back-end cannot have them. Any other row may have arrived unanswered.</summary>
     readonly HashSet<string> unsent = [];
 
+    /// <summary>Ends once the latest rows kept are on disk.</summary>
+    Task kept = Task.CompletedTask;
+
     public static SessionQueue Instance => instance!;
 
     /// <summary>The request strings of the child's waiting session records, oldest first.</summary>
@@ -62,7 +65,7 @@ public sealed class SessionQueue : Component
         var texts = rows.ConvertAll(row => row.ToRequestString());
         StoredList.Rows(childId).Write([.. WaitingRows(childId), .. texts]);
         unsent.UnionWith(texts);
-        Keep(childId);
+        KeepLater(childId);
     }
 
     public void Send(string childId, RequestBody record)
@@ -108,10 +111,20 @@ public sealed class SessionQueue : Component
 
     protected override void OnStart() => Repeat(RetryEverySeconds, RetryEverySeconds, UploadAll);
 
-    /// <summary>A new item is written at once, so that it can leave at once, even while the app quits.</summary>
+    /// <summary>A game's record and earnings are written at once, so that they can leave at once, even while the app quits.</summary>
     void Keep(string childId)
     {
         Prefs.Save();
+        Upload(childId);
+    }
+
+    /// <summary>
+    /// A zone's rows come in the middle of a game, where a durable write takes longer than a frame may: they go to the disk on
+    /// another thread, and leave once they are there. A quit waits for the write, and they leave at the next start.
+    /// </summary>
+    void KeepLater(string childId)
+    {
+        kept = Prefs.Store();
         Upload(childId);
     }
 
@@ -121,6 +134,8 @@ public sealed class SessionQueue : Component
         {
             do
             {
+                if (!kept.IsCompleted)
+                    yield return Wait.For(kept);
                 var outcome = RequestOutcome.Accepted;
                 while (outcome != RequestOutcome.Unreachable && Next(childId) is { } send)
                 {

@@ -48,6 +48,10 @@ public sealed class DataCenterScript : Component
         language = SystemLanguage.Number;
         Task.Run(LastSessionFile.Rehearse);
         Task.Run(ScoreHistoryFiles.Rehearse);
+
+        // Month names come from the culture's data, which takes a frame's time to load on first use.
+        var rehearsed = language;
+        Task.Run(() => DateText(default, rehearsed));
     }
 
     protected override void OnEnabled() => EventController.OnLastMonsterGone += Save;
@@ -66,7 +70,7 @@ public sealed class DataCenterScript : Component
 
     TMPLastTikloSession? CreateTMPLastTikloSession()
     {
-        var session = new TMPLastTikloSession { date = DateText(Host.Now) };
+        var session = new TMPLastTikloSession { date = DateText(Host.Now, language) };
         foreach (var surface in surfaces.Where(each => session[each] != TMPLastTikloSession.NotGraded))
         {
             if (!currentTikloSessionData.tiklofactor.TryGetValue(surface, out var factor))
@@ -78,7 +82,7 @@ public sealed class DataCenterScript : Component
         return session;
     }
 
-    string? DateText(DateTime now) => language switch
+    static string? DateText(DateTime now, LanguageNumber language) => language switch
     {
         LanguageNumber.Chinese or LanguageNumber.Japanese => now.ToString("yyyy-MM-dd\nHH:mm", CultureInfo.InvariantCulture),
         LanguageNumber.English => WithMonthName(now, "en"),
