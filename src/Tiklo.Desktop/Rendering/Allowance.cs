@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Tiklo.Desktop.Rendering;
 
-/// <summary>The time that one frame may spend on new textures of one kind. What does not fit shows a frame later.</summary>
+/// <summary>
+/// The time that one frame may spend on new textures: pictures, shapes and text together. What does not fit shows a frame
+/// later, so that a panel full of new things comes in over a few frames instead of holding one up.
+/// </summary>
 sealed class Allowance
 {
     static readonly TimeSpan PerFrame = TimeSpan.FromMilliseconds(8);

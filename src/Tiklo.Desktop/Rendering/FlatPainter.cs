@@ -5,7 +5,8 @@ using Tiklo.Desktop.Art;
 namespace Tiklo.Desktop.Rendering;
 
 /// <summary>Draws pictures, shapes and text on the screen, from textures that match the window's pixels.</summary>
-sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRasters pictures, Fonts fonts) : IDisposable
+sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRasters pictures, Fonts fonts, Allowance allowance)
+    : IDisposable
 {
     /// <summary>From this many pixels on, not blending saves more than a further draw call costs.</summary>
     const float LargeArea = 128 * 128;
@@ -18,7 +19,6 @@ sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
 
     readonly GpuCache<ShapeSheet, Raster> shapes = new();
     readonly GpuCache<TextSheet, Raster> texts = new();
-    readonly Allowance forText = new();
 
     public Letterbox Letterbox { get; set; }
 
@@ -56,7 +56,11 @@ sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
         if (IsSector(fill))
             sheet = sheet with { Body = body };
         if (!shapes.TryGet(sheet, out var raster))
+        {
+            if (allowance.Left == TimeSpan.Zero)
+                return;
             raster = Paint(sheet);
+        }
 
         var whole = body + new Vector2(2 * sheet.Margin);
         var (transform, exact) = Fit(whole, whole / 2, size / body, place);
@@ -91,7 +95,7 @@ sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
         var sheet = TextSheet.For(line, style, density);
         if (!texts.TryGet(sheet, out var raster))
         {
-            if (forText.Left == TimeSpan.Zero)
+            if (allowance.Left == TimeSpan.Zero)
                 return;
             raster = Paint(sheet);
         }
@@ -106,7 +110,6 @@ sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
     {
         shapes.EndFrame(budget);
         texts.EndFrame(budget);
-        forText.Renew();
     }
 
     public void Dispose()
@@ -119,13 +122,19 @@ sealed class FlatPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
 
     static float LinearShare(Fill fill) => fill.Kind == FillKind.Linear ? Math.Clamp(fill.Amount, 0, 1) : 1;
 
-    Raster Paint(ShapeSheet sheet) => shapes.Add(sheet, new(device, Raster.Paint(sheet.Size, sheet.Paint)));
+    Raster Paint(ShapeSheet sheet)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var raster = shapes.Add(sheet, new(device, Raster.Paint(sheet.Size, sheet.Paint)));
+        allowance.SpendSince(began);
+        return raster;
+    }
 
     Raster Paint(TextSheet sheet)
     {
         var began = Stopwatch.GetTimestamp();
         var raster = texts.Add(sheet, new(device, Raster.Paint(sheet.Size(fonts), canvas => sheet.Paint(canvas, fonts))));
-        forText.SpendSince(began);
+        allowance.SpendSince(began);
         return raster;
     }
 

@@ -10,7 +10,7 @@ namespace Tiklo.Desktop.Rendering;
 /// makes do with the next of a few standard sizes, instead of being painted anew in every frame.
 /// Painting is done on other threads, and a frame waits for it only briefly.
 /// </summary>
-sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDisposable
+sealed class PictureRasters(GraphicsDevice device, AssetFolder assets, Allowance allowance) : IDisposable
 {
     const int FramesToSettle = 20;
     const float SmallestStandardSide = 64;
@@ -26,7 +26,6 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
     readonly GpuCache<Request, Raster> cache = new();
     readonly Dictionary<Request, Task<SKBitmap>> underWay = [];
     readonly Dictionary<Picture, Request> latest = [];
-    readonly Allowance allowance = new();
     readonly Dictionary<Picture, long> lastPainted = [];
     Dictionary<Request, int> framesWanted = [], framesWantedBefore = [];
     long frame;
@@ -88,7 +87,6 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
                 Finish(request);
         }
 
-        allowance.Renew();
         cache.EndFrame(budget);
         (framesWanted, framesWantedBefore) = (framesWantedBefore, framesWanted);
         framesWanted.Clear();
@@ -114,7 +112,8 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets) : IDispos
             underWay[request] = painting = PaintLater(request);
 
         var began = Stopwatch.GetTimestamp();
-        var raster = painting.Wait(large ? TimeSpan.Zero : allowance.Left) ? Finish(request) : standIn;
+        var ready = allowance.Left > TimeSpan.Zero && painting.Wait(large ? TimeSpan.Zero : allowance.Left);
+        var raster = ready ? Finish(request) : standIn;
         allowance.SpendSince(began);
         return raster;
     }

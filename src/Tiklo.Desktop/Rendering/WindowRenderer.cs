@@ -16,6 +16,7 @@ public sealed class WindowRenderer : IRenderer, IDisposable
     readonly PictureRasters pictures;
     readonly FlatPainter flat;
     readonly ViewRecorder views;
+    readonly Allowance newTextures = new();
     Letterbox letterbox;
     Rect clip;
 
@@ -23,8 +24,8 @@ public sealed class WindowRenderer : IRenderer, IDisposable
     {
         this.device = device;
         batch = new(device);
-        pictures = new(device, assets);
-        flat = new(device, batch, pictures, fonts);
+        pictures = new(device, assets, newTextures);
+        flat = new(device, batch, pictures, fonts, newTextures);
         views = new(device, batch, pictures);
 
         // Smoothing turns away from the window in the middle of a frame.
@@ -49,6 +50,7 @@ public sealed class WindowRenderer : IRenderer, IDisposable
         pictures.EndFrame(PictureBudget * windowful);
         flat.EndFrame(ShapeAndTextBudget * windowful);
         views.EndFrame();
+        newTextures.Renew();
     }
 
     public void Clip(Rect area)
