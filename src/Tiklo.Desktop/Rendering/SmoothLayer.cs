@@ -6,6 +6,9 @@ namespace Tiklo.Desktop.Rendering;
 /// <summary>
 /// One view's meshes at twice their size, which gives them smooth edges once shrunk into place. A software renderer could not
 /// draw all that in every frame, so the layer is kept and only what has changed is drawn again: the brush, but not the mouth.
+/// The layer has two pages, drawn by turns: a frame shows the page drawn in the frame before, which the driver has painted
+/// by then, while its threads paint the other. A page that was drawn and shown in the same frame would hold that frame up
+/// until it was painted. So the meshes show one frame late, and a page catches up with both frames' changes.
 /// </summary>
 sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter painter) : IDisposable
 {
@@ -16,8 +19,11 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
 
     readonly List<(ViewItem Item, Rect Area)> drawn = [], drawnBefore = [];
     readonly List<ViewItem> touched = [];
-    RenderTarget2D? target;
+    readonly Page[] pages = [new(), new()];
     (Matrix4x4 Camera, Rect Clip) seenWith;
+
+    /// <summary>The page on the window, which was drawn in the frame before.</summary>
+    int shown;
 
     /// <summary>The pixels of the window that the layer stands for.</summary>
     Rect extent;
@@ -41,17 +47,37 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
 
         var sameView = seenWith == (lens.WorldToWindow, clip);
         seenWith = (lens.WorldToWindow, clip);
-        var stale = sameView && extent.Union(covered) == extent ? Changed() : CentreOn(covered, lens.Letterbox.Window);
-        if (!stale.IsEmpty)
-            Redraw(stale, lens);
+        if (sameView && extent.Union(covered) == extent)
+        {
+            var stale = Changed();
+            foreach (var page in pages)
+                page.Missing = page.Missing.Union(stale);
 
+            // While one page is shown, the driver paints the other on its own threads.
+            Redraw(pages[1 - shown], lens, covered);
+        }
+        else
+        {
+            // There is nothing to show meanwhile, so this frame waits for its page.
+            var all = CentreOn(covered, lens.Letterbox.Window);
+            foreach (var page in pages)
+                page.Missing = all;
+            Redraw(pages[shown = 1 - shown], lens, covered);
+        }
+
+        var showing = pages[shown];
         batch.Project(lens.Letterbox.Projection);
         batch.Clip(clip);
-        batch.Use(new(target!, Opaque: false, Exact: false), Matrix4x4.Identity, Colour.White);
-        batch.Add(covered, Texels(covered));
+        batch.Use(new(showing.Target!, Opaque: false, Exact: false), Matrix4x4.Identity, Colour.White);
+        batch.Add(showing.Holds, Texels(showing.Holds));
+        shown = 1 - shown;
     }
 
-    public void Dispose() => target?.Dispose();
+    public void Dispose()
+    {
+        foreach (var page in pages)
+            page.Target?.Dispose();
+    }
 
     /// <summary>A sprite always counts as changed: its texture may have been a stand-in.</summary>
     Rect Changed()
@@ -74,32 +100,54 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
         if (area.Width > size.X || area.Height > size.Y)
         {
             size = Vector2.Min(Vector2.Max(size, Vector2.Round(area.Size * Slack)), window);
-            target?.Dispose();
-            target = new(device, (int)size.X * Enlargement, (int)size.Y * Enlargement, mipMap: false,
-                SurfaceFormat.Color, DepthFormat.Depth24, preferredMultiSampleCount: 0, RenderTargetUsage.PreserveContents);
+            foreach (var page in pages)
+            {
+                page.Target?.Dispose();
+                page.Target = new(device, (int)size.X * Enlargement, (int)size.Y * Enlargement, mipMap: false,
+                    SurfaceFormat.Color, DepthFormat.Depth24, preferredMultiSampleCount: 0, RenderTargetUsage.PreserveContents);
+            }
         }
 
         var corner = area.Min - Vector2.Round((size - area.Size) / 2);
         return extent = Rect.Between(corner, corner + size);
     }
 
-    void Redraw(Rect area, in Lens lens)
+    /// <summary>Brings a page up to date with the items.</summary>
+    /// <param name="covered">The pixels of the window that the items cover.</param>
+    void Redraw(Page page, in Lens lens, Rect covered)
     {
+        page.Holds = covered;
+        if (page.Missing.IsEmpty)
+            return;
+
         touched.Clear();
         foreach (var (item, itemArea) in drawn)
         {
-            if (!itemArea.Intersect(area).IsEmpty)
+            if (!itemArea.Intersect(page.Missing).IsEmpty)
                 touched.Add(item);
         }
 
         batch.Flush();
-        device.SetRenderTarget(target);
-        batch.Clip(Texels(area));
+        device.SetRenderTarget(page.Target);
+        batch.Clip(Texels(page.Missing));
         batch.Erase();
         painter.Draw(CollectionsMarshal.AsSpan(touched), lens.ZoomedTo(extent), depthIsClear: true);
         batch.Flush();
         device.SetRenderTarget(null);
+        page.Missing = default;
     }
 
     Rect Texels(Rect area) => Rect.Between((area.Min - extent.Min) * Enlargement, (area.Max - extent.Min) * Enlargement);
+
+    /// <summary>One of the two textures that the layer is drawn in by turns.</summary>
+    sealed class Page
+    {
+        public RenderTarget2D? Target;
+
+        /// <summary>The pixels of the window where the page lags behind the items.</summary>
+        public Rect Missing;
+
+        /// <summary>The pixels of the window that what the page holds covers.</summary>
+        public Rect Holds;
+    }
 }
