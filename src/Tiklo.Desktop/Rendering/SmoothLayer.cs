@@ -131,7 +131,7 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
         device.SetRenderTarget(page.Target);
         batch.Clip(Texels(page.Missing));
         batch.Erase();
-        painter.Draw(CollectionsMarshal.AsSpan(touched), lens.ZoomedTo(extent), depthIsClear: true);
+        painter.Draw(CollectionsMarshal.AsSpan(touched), lens.ZoomedTo(extent), depthIsClear: true, page.Missing);
         batch.Flush();
         device.SetRenderTarget(null);
         page.Missing = default;

@@ -27,7 +27,8 @@ sealed class ViewPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
     }
 
     /// <param name="zoom">Follows the lens's projection.</param>
-    public void Draw(ReadOnlySpan<ViewItem> items, in Matrix4x4 zoom, bool depthIsClear)
+    /// <param name="within">The pixels of the window that are to be drawn, if not all: meshes are drawn in part.</param>
+    public void Draw(ReadOnlySpan<ViewItem> items, in Matrix4x4 zoom, bool depthIsClear, Rect? within = null)
     {
         if (items.IsEmpty)
             return;
@@ -38,7 +39,7 @@ sealed class ViewPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
         foreach (ref readonly var item in items)
         {
             if (item.Mesh is { } mesh)
-                DrawMesh(mesh, item.World, item.Material);
+                DrawMesh(mesh, item.World, item.Material, within);
             else
                 DrawSprite(item.Picture, item.Size, item.World, item.Material.Colour, item.Scroll, item.OnTop);
         }
@@ -54,7 +55,7 @@ sealed class ViewPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
         mirroredFrontFaces.Dispose();
     }
 
-    void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material)
+    void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material, Rect? within)
     {
         batch.Flush();
         if (!meshes.TryGet(mesh, out var buffers))
@@ -78,7 +79,10 @@ sealed class ViewPainter(GraphicsDevice device, TriangleBatch batch, PictureRast
         effect.Alpha = colour.W;
         effect.SpecularColor = new(material.Gloss);
         effect.CurrentTechnique.Passes[0].Apply();
-        buffers.Draw(device);
+        if (within is { } area)
+            buffers.Draw(device, lens, world, area);
+        else
+            buffers.Draw(device);
     }
 
     void DrawSprite(Picture picture, Vector2 size, in Matrix4x4 world, Colour tint, float scroll, bool onTop)
