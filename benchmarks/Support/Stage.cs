@@ -22,8 +22,8 @@ sealed class Stage : IDisposable
     {
         (Device, renderer) = (device, new(device, assets, fonts));
 
-        // As the program does for the window's icon, before its first frame: the first drawing parsed compiles the parser.
-        _ = assets.Drawing("brand/app-icon");
+        // As the program does with the window's icon, before its first frame.
+        renderer.Rehearse("brand/app-icon");
     }
 
     /// <param name="Scene">The one that the frame ends in.</param>

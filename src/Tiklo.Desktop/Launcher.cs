@@ -20,7 +20,7 @@ namespace Tiklo.Desktop;
 /// <summary>Puts the window, the devices, the service and the app together, and runs them until the user quits.</summary>
 static class Launcher
 {
-    const string StartUpNotes = "start-up.cache", LogName = "tiklo.log";
+    const string StartUpNotes = "start-up.cache", LogName = "tiklo.log", AppIcon = "brand/app-icon";
 
     public static void Run(string dataFolder, JsonObject options, AssetFolder assets)
     {
@@ -75,8 +75,9 @@ static class Launcher
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var termination = CloseOn(PosixSignal.SIGTERM, window);
-        if (assets.Drawing("brand/app-icon") is { } icon)
+        if (assets.Drawing(AppIcon) is { } icon)
             window.SetIcon(icon);
+        renderer.Rehearse(AppIcon);
         string drawn = "", shown = "";
         window.Run(seconds =>
         {

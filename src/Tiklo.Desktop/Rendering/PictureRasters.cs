@@ -78,6 +78,18 @@ sealed class PictureRasters(GraphicsDevice device, AssetFolder assets, Allowance
         return cache.TryGet(request, out var raster) ? raster : Await(request);
     }
 
+    /// <summary>Paints a picture in its own proportions within a size now, so that drawing it there next finds it ready.</summary>
+    public void Rehearse(Picture picture, Vector2 size, float density)
+    {
+        if (assets.Drawing(picture) is { CullRect: var area })
+        {
+            var fitted = Math.Min(size.X / area.Width, size.Y / area.Height) * new Vector2(area.Width, area.Height);
+            var request = new Request(picture, Limited(fitted * density));
+            latest[picture] = request;
+            cache.Add(request, new(device, Paint(request)));
+        }
+    }
+
     public void EndFrame(long budget)
     {
         // A quiet frame takes in what nobody has come back for.

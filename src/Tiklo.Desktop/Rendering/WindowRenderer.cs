@@ -10,6 +10,7 @@ public sealed class WindowRenderer : IRenderer, IDisposable
     const int PictureBudget = 6, ShapeAndTextBudget = 1;
 
     static readonly Xna.Color Surround = Colour.Hex("#1F2A56").Premultiplied();
+    static readonly Mesh RehearsalTriangle = Mesh.Smooth("rehearsal", [new(-1, -1, 0), new(1, -1, 0), new(0, 1, 0)], [0, 1, 2]);
 
     readonly GraphicsDevice device;
     readonly TriangleBatch batch;
@@ -51,6 +52,26 @@ public sealed class WindowRenderer : IRenderer, IDisposable
         flat.EndFrame(ShapeAndTextBudget * windowful);
         views.EndFrame();
         newTextures.Renew();
+    }
+
+    /// <summary>
+    /// Draws a picture, a shape, a line of text and a lit triangle once, where the next frame paints over them. The first
+    /// drawing of each kind loads code and fills caches in the driver, which would otherwise hold up the first frame of
+    /// the first screen, or of the first game.
+    /// </summary>
+    public void Rehearse(Picture picture)
+    {
+        var size = new Vector2(64);
+        BeginFrame();
+        pictures.Rehearse(picture, size, letterbox.Scale);
+        var place = Matrix3x2.CreateTranslation(Screen.Area.Centre);
+        DrawPicture(picture, size, place, Colour.White, default, stretch: false);
+        DrawShape(new(Colour.White, Radius: 8) { Border = 2, BorderColour = Colour.White }, size, place, Colour.White, default);
+        DrawText("Tiklo", new(24, Colour.White), place, Colour.White);
+        BeginView(new(new(0, 0, size.X, size.Y), 5 * Vector3.UnitZ, Quaternion.Identity, FieldOfView: 40, HalfHeight: null));
+        DrawMesh(RehearsalTriangle, Matrix4x4.Identity, new(Colour.White));
+        EndView();
+        EndFrame();
     }
 
     public void Clip(Rect area)
