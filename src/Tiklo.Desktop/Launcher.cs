@@ -38,13 +38,14 @@ static class Launcher
         var reading = Task.Run(() => Settings.Load(dataFolder, options));
         var fonts = Task.Run(async () => Fonts.Warm(Languages.TagOf((await reading).Desktop.Language)));
         var credentials = Task.Run(() => CredentialStore.Open(dataFolder));
+        var speaking = Task.Run(() => new Speaker(assets));
         using var window = OpenWindow(reading);
         var settings = reading.GetAwaiter().GetResult();
         using var service = new ServiceLink(settings);
 
         var frames = new FrameQueue();
         var sms = new DesktopSms(frames, TimeProvider.System);
-        var speaker = new Speaker(assets);
+        var speaker = speaking.GetAwaiter().GetResult();
         using var radio = settings.Desktop.Brush == "bluetooth" ? new BlueZCentral(frames) : null;
         var virtualBrush = radio is null
             ? new VirtualBrush(

@@ -94,4 +94,41 @@ public class LifecycleTests
         test.Step();
         Assert.Equal(("Next", 1f, true, true), (test.World.Scenes.Name, test.World.Time.Scale, left.IsDestroyed, kept.IsShown));
     }
+
+    [Fact]
+    public void A_scene_that_builds_ahead_is_built_on_another_thread_for_the_next_switch_only()
+    {
+        var frameThread = $"{Environment.CurrentManagedThreadId}";
+        using var built = new ManualResetEventSlim();
+        using var test = new TestWorld(
+            new SceneDefinition("Ahead", root =>
+            {
+                root.AddChild(new Probe("a", notes).On($"{Environment.CurrentManagedThreadId}"));
+                built.Set();
+            })
+            {
+                BuildsAhead = true,
+            },
+            new SceneDefinition("Plain", root => root.AddChild(new($"{Environment.CurrentManagedThreadId}"))));
+        string BuiltOn() => test.Root.Children.Single().Name;
+
+        // Had the building not begun, the switch would do it on the frame thread instead of waiting.
+        test.World.Scenes.Prepare("Ahead");
+        Assert.True(built.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Equal("", TakeNotes());
+        test.World.Scenes.Load("Ahead");
+        test.Step();
+        Assert.NotEqual(frameThread, BuiltOn());
+        Assert.Equal("a created, a enabled", TakeNotes());
+
+        // A scene that may not be built ahead is built as it opens, and a switch to it drops what was built for another.
+        test.World.Scenes.Prepare("Ahead");
+        test.World.Scenes.Prepare("Plain");
+        test.World.Scenes.Load("Plain");
+        test.Step();
+        Assert.Equal(frameThread, BuiltOn());
+        test.World.Scenes.Load("Ahead");
+        test.Step();
+        Assert.Equal(frameThread, BuiltOn());
+    }
 }

@@ -23,7 +23,10 @@ static class SceneList
         new(SceneName.CastleDemo, CastleVariants.BuildDemo, CastleStage.ArtFolders),
         new(SceneName.Loading, LoadingScene.Build, "brand"),
         new(SceneName.Shooter, ShooterScene.Build, "shooter", "effects", "prompts", "icons", "rewards"),
-        new(SceneName.Main, MainScene.Build, "brand", "icons", "avatars", "rewards", "cards", "records", "shop", "settings"),
+        new(SceneName.Main, MainScene.Build, "brand", "icons", "avatars", "rewards", "cards", "records", "shop", "settings")
+        {
+            BuildsAhead = true,
+        },
         new(SceneName.LogIn, LogInScene.Build, "brand", "icons"),
         new(SceneName.LastSessionFile, LastSessionFileScene.Build, RecordWidgets.ArtFolders),
         new(SceneName.LastSession, LastSessionScene.Build, RecordWidgets.ArtFolders),

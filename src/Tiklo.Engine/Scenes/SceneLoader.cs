@@ -7,6 +7,7 @@ public sealed class SceneLoader
     readonly SceneObject top;
     readonly List<SceneDefinition> scenes;
     SceneLoad? pending;
+    (SceneDefinition Scene, Task<SceneObject> Root)? ahead;
 
     internal SceneLoader(World world, SceneObject top, IEnumerable<SceneDefinition> scenes) =>
         (this.world, this.top, this.scenes) = (world, top, [.. scenes]);
@@ -36,22 +37,46 @@ public sealed class SceneLoader
 
     public SceneLoad LoadInBackground(string name) => pending = new(Named(name), PrepareArt(Named(name)));
 
-    /// <summary>Begins to read the art of a scene that is to follow.</summary>
-    public void PrepareArt(string name) => _ = PrepareArt(Named(name));
+    /// <summary>
+    /// Begins to get the scene that is to follow ready: reads its art and, if it may be, builds it on a thread of its
+    /// own, so that opening it costs little more than its coming to life. The art is then read once the scene is built:
+    /// the two at once take twice as long, and it is the building that the switch would wait for. The building is good
+    /// for the next switch only.
+    /// </summary>
+    public void Prepare(string name)
+    {
+        var scene = Named(name);
+        if (!scene.BuildsAhead)
+        {
+            _ = PrepareArt(scene);
+            return;
+        }
+
+        ahead = (scene, Task.Factory.StartNew(() =>
+        {
+            var root = new SceneObject("Root");
+            Guard.Run(root, scene.Build);
+            _ = PrepareArt(scene);
+            return root;
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+    }
 
     internal void Advance()
     {
         if (pending is not { AllowSwitch: true, IsReady: true, Scene: var scene })
             return;
 
-        pending = null;
+        // Should the scene built ahead not be done yet, the frame waits for it, as it would for building it here.
+        var built = ahead is ({ } early, var root) && ReferenceEquals(early, scene) ? root.Result : null;
+        (pending, ahead) = (null, null);
         Root.DestroyNow();
         world.Physics.ResetRules();
         world.Time.Scale = 1;
 
-        (Name, Index, Root) = (scene.Name, scenes.IndexOf(scene), new("Root"));
+        (Name, Index, Root) = (scene.Name, scenes.IndexOf(scene), built ?? new("Root"));
         Log.Debug($"Opening the scene {Name}");
-        Guard.Run(Root, scene.Build);
+        if (built is null)
+            Guard.Run(Root, scene.Build);
         top.AddChild(world.Announce(Root));
         world.Layers.Arrange();
     }

@@ -9,8 +9,8 @@ public sealed class teststart : RetryingStarter
     {
         base.OnStart();
 
-        // Its art is read while the splash shows, so that its first frame need not wait for it.
-        World.Scenes.PrepareArt(Next);
+        // It is built, and its art read, while the splash shows, so that its first frame need not wait for either.
+        World.Scenes.Prepare(Next);
         Initialize();
     }
 

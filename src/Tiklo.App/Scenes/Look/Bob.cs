@@ -9,7 +9,7 @@ public sealed class Bob : Component
     static int created;
 
     // Figures side by side should not move in step.
-    readonly float phase = created++ * 0.37f;
+    readonly float phase = Interlocked.Increment(ref created) * 0.37f;
 
     public float Height { get; init; }
     public float Squash { get; init; } = 0.02f;

@@ -8,11 +8,13 @@ namespace Tiklo.App.Scenes.Main;
 /// <summary>What the panels' builders share: the components that they bind their controls to and hand their views to.</summary>
 sealed class MainParts
 {
+    readonly List<Action> handOvers = [];
+
     public MainParts()
     {
         Canvas = Ui.Sheet("UIstuff", 0).With(Router, Manager);
         Manager.notice = Canvas.Add(new Notice { boxbg = Theme.MessageBox });
-        Session.cs = Router;
+        HandOver(() => Session.cs = Router);
     }
 
     /// <summary>Always shown, so it is also the place for a component that must run while its panel is closed.</summary>
@@ -26,6 +28,16 @@ sealed class MainParts
 
     /// <summary>On the way to the letters, while one is unread.</summary>
     public SceneObject UnreadBadge { get; } = MainUi.UnreadMark("Unread letters");
+
+    /// <summary>
+    /// Gives a kept object a part of this scene once the scene comes to life, before any of its components is created.
+    /// The scene is built while the one before it still runs, perhaps on another thread, so until then its builders
+    /// leave the living objects alone.
+    /// </summary>
+    public void HandOver(Action handOver) => handOvers.Add(handOver);
+
+    /// <summary>The component that does them: the first on the scene's root, so that it comes to life first.</summary>
+    public Component HandOvers() => new WhenShown(() => handOvers.ForEach(static each => each()));
 
     /// <summary>Lays a panel over all that were added before it, and enters it in either array or both.</summary>
     public SceneObject Add(SceneObject panel, int? router = null, int? manager = null) =>

@@ -16,7 +16,8 @@ static class MainScene
     public static void Build(SceneObject root)
     {
         var main = new MainParts();
-        main.Session.mainFrame = main.Frame;
+        root.Add(main.HandOvers());
+        main.HandOver(() => main.Session.mainFrame = main.Frame);
 
         // For children
         MainScreenPanel.Add(main);

@@ -16,7 +16,8 @@ static class ParentalCentrePanel
     {
         var router = main.Router;
         var list = ChildScrollList(770, Alignment.Top).At(370, -10);
-        (main.Session.ContentChildList, main.Session.TikloerPrefebs) = (list.Content, new("Child", ChildRow.Build));
+        var rows = new Template("Child", ChildRow.Build);
+        main.HandOver(() => (main.Session.ContentChildList, main.Session.TikloerPrefebs) = (list.Content, rows));
 
         var noChildren = Column(
             Art("brand/mascot-wave", 400),

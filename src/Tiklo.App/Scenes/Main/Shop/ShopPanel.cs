@@ -43,7 +43,7 @@ static class ShopPanel
                 Paragraph("Your gold and your things are safe. Check the connection and try again."),
                 PrimaryButton("Try again", shop.LoadForShop, 400, "restart")).At(ShelfX, 10),
         };
-        (shop.View, shop.boxbg) = (view, Theme.MessageBox);
+        main.HandOver(() => (shop.View, shop.boxbg) = (view, Theme.MessageBox));
 
         var page = MainUi.FullPage("ShopPage", "shop/backdrop",
             Box(Theme.Key(Theme.Sun, 44) with { Shadow = 16 }, 700, 124)

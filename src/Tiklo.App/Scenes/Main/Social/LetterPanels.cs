@@ -41,7 +41,7 @@ static class LetterPanels
         reply.SendButton.Does(main.Session.replyDentist).Does(router.closeReply);
         main.Add(Leaf("ReplyForm", replyForm), RouterPanel.Reply);
 
-        main.Session.inbox = main.Canvas.Add(new Inbox
+        var inbox = main.Canvas.Add(new Inbox
         {
             rows = list.Content,
             MsgPrefebs = new("Msg", LetterRow),
@@ -51,6 +51,7 @@ static class LetterPanels
             letterDentist = dentist,
             reply = reply,
         });
+        main.HandOver(() => main.Session.inbox = inbox);
     }
 
     static void AddFeedback(MainParts main)

@@ -37,11 +37,16 @@ static class SocialPanels
     }
 
     /// <summary>A dentist's request that was waiting when the parent logged in.</summary>
-    static SceneObject PendingDentist(MainParts main) => Popup("PendingRequest",
-        Art(Announcement.Dentist, 260),
-        main.Session.dentist_name = Readout("Dentist", Theme.Heading, TextWidth),
-        Label("This dentist would like to follow your family's brushing.", Theme.Body, TextWidth, 110),
-        Answers(main.Session.declinePending, main.Session.acceptPending));
+    static SceneObject PendingDentist(MainParts main)
+    {
+        var name = Readout("Dentist", Theme.Heading, TextWidth);
+        main.HandOver(() => main.Session.dentist_name = name);
+        return Popup("PendingRequest",
+            Art(Announcement.Dentist, 260),
+            name,
+            Label("This dentist would like to follow your family's brushing.", Theme.Body, TextWidth, 110),
+            Answers(main.Session.declinePending, main.Session.acceptPending));
+    }
 
     static Stack Answers(Action decline, Action accept) => Row(Button("Decline", decline), PrimaryButton("Accept", accept));
 
