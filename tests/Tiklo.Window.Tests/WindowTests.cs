@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
 using Tiklo.Desktop.Art;
 using Tiklo.Desktop.Rendering;
 using Tiklo.Desktop.Windowing;
@@ -26,9 +27,10 @@ public sealed class WindowTests
         using var feed = new InputFeed(input, window);
         var seen = new List<string>();
         var frame = 0;
+        var meshShown = new List<bool>();
 
         // The story runs between frames: each of its steps is followed by frames until its condition holds.
-        using var story = Story(display, seen).GetEnumerator();
+        using var story = Story(display, seen, meshShown).GetEnumerator();
         var waited = Stopwatch.StartNew();
         window.Run(_ =>
         {
@@ -42,6 +44,8 @@ public sealed class WindowTests
             DrawTestCard(renderer);
             DrawPassingMesh(renderer, frame++);
             renderer.EndFrame();
+            if (meshShown.Count < 12)
+                meshShown.Add(ColourAt(window.GraphicsDevice, 1420, 250) == Black);
 
             var goOn = story.Current?.Invoke() != false || waited.Elapsed > Command.Patience;
             if (goOn && !story.MoveNext())
@@ -49,8 +53,12 @@ public sealed class WindowTests
         });
     }
 
-    static IEnumerable<Func<bool>> Story(VirtualDisplay display, List<string> seen)
+    static IEnumerable<Func<bool>> Story(VirtualDisplay display, List<string> seen, List<bool> meshShown)
     {
+        // A smooth layer shows its mesh from the view's first frame on, without a frame that misses it.
+        yield return () => meshShown.Count == 12;
+        Assert.Equal(Enumerable.Repeat(true, meshShown.Count), meshShown);
+
         yield return () => display.Screenshot() is var now && (now.At(1919, 1079), now.At(1760, 345)) == (White, Black);
         var shot = display.Screenshot();
         Assert.All(Probes, probe => Assert.Equal((probe.What, probe.Colour), (probe.What, shot.At(probe.X, probe.Y))));
@@ -114,6 +122,18 @@ public sealed class WindowTests
         foreach (var x in (float[])[-0.8f, 1.7f - Math.Max(0, 5 - frame) * 0.5f])
             renderer.DrawMesh(Triangle, Matrix4x4.CreateTranslation(x, 0, 0), new(new(0, 0, 0), Gloss: 0));
         renderer.EndView();
+    }
+
+    /// <summary>What the frame being drawn has at a point of the screen, before it is shown.</summary>
+    static int ColourAt(GraphicsDevice device, float x, float y)
+    {
+        var window = device.PresentationParameters;
+        var letterbox = new Letterbox(window.BackBufferWidth, window.BackBufferHeight);
+        var pixel = letterbox.ToPixels(new(x, y, 1, 1));
+        var read = new uint[1];
+        device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle((int)pixel.X, (int)pixel.Y, 1, 1), read, 0, 1);
+        var (red, green, blue) = (read[0] & 0xFF, read[0] >> 8 & 0xFF, read[0] >> 16 & 0xFF);
+        return (int)(red << 16 | green << 8 | blue);
     }
 
     // SDL reads the process's own environment, which .NET only keeps a copy of.

@@ -22,7 +22,7 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
     readonly Page[] pages = [new(), new()];
     (Matrix4x4 Camera, Rect Clip) seenWith;
 
-    /// <summary>The page on the window, which was drawn in the frame before.</summary>
+    /// <summary>The page that the next frame shows: the one drawn last.</summary>
     int shown;
 
     /// <summary>The pixels of the window that the layer stands for.</summary>
@@ -47,6 +47,7 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
 
         var sameView = seenWith == (lens.WorldToWindow, clip);
         seenWith = (lens.WorldToWindow, clip);
+        var showing = pages[shown];
         if (sameView && extent.Union(covered) == extent)
         {
             var stale = Changed();
@@ -55,22 +56,22 @@ sealed class SmoothLayer(GraphicsDevice device, TriangleBatch batch, ViewPainter
 
             // While one page is shown, the driver paints the other on its own threads.
             Redraw(pages[1 - shown], lens, covered);
+            shown = 1 - shown;
         }
         else
         {
-            // There is nothing to show meanwhile, so this frame waits for its page.
+            // There is nothing to show meanwhile, so this frame waits for its page. The next frame shows the same page
+            // while the driver paints the other.
             var all = CentreOn(covered, lens.Letterbox.Window);
             foreach (var page in pages)
                 page.Missing = all;
-            Redraw(pages[shown = 1 - shown], lens, covered);
+            Redraw(showing, lens, covered);
         }
 
-        var showing = pages[shown];
         batch.Project(lens.Letterbox.Projection);
         batch.Clip(clip);
         batch.Use(new(showing.Target!, Opaque: false, Exact: false), Matrix4x4.Identity, Colour.White);
         batch.Add(showing.Holds, Texels(showing.Holds));
-        shown = 1 - shown;
     }
 
     public void Dispose()
