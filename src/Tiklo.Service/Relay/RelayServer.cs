@@ -1,3 +1,4 @@
+using System.Data;
 using System.Net;
 using System.Net.Sockets;
 using Tiklo.Service.Storage;
@@ -85,6 +86,13 @@ sealed class RelayServer : IAsyncDisposable
         }
     }
 
+    /// <summary>What the command asked for reaches a connected parent at once, ahead of anything that comes after it.</summary>
+    void Announce(IDbConnection db, Action<IDbConnection, Parent> act, Parent sender)
+    {
+        act(db, sender);
+        Announcements.Post(db, mailboxes.ConnectedParents, mailboxes);
+    }
+
     async Task ServeAsync(Socket socket, Connection connection, LinkedListNode<Connection> stranger)
     {
         using var onStop = stopping.Token.Register(connection.Close);
@@ -102,7 +110,7 @@ sealed class RelayServer : IAsyncDisposable
                 {
                     silence.Change(limits.RelayIdleDeadline, Timeout.InfiniteTimeSpan);
                     if (commands.Parse(command) is { } act)
-                        await database.WriteAsync(db => act(db, parent));
+                        await database.WriteAsync(db => Announce(db, act, parent));
                 }
                 else if (RelayCommands.AccountGreetedBy(command) is { } account
                     && (parent = await database.ReadAsync(db => db.FindParent(account))) != null)
@@ -110,6 +118,7 @@ sealed class RelayServer : IAsyncDisposable
                     strangers.Remove(stranger);
                     silence.Change(limits.RelayIdleDeadline, Timeout.InfiniteTimeSpan);
                     delivery = connection.DeliverAsync(mailboxes.Attach(parent, connection), options.RelaySpacing);
+                    await database.WriteAsync(db => Announcements.Post(db, [parent.Id], mailboxes));
                 }
             }
         }
