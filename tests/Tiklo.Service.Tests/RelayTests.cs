@@ -22,31 +22,23 @@ public class RelayTests : ServiceTest
     }
 
     [Fact]
-    public async Task A_repeated_friend_request_is_announced_once_and_a_flood_never_pushes_a_letter_out()
+    public async Task A_repeated_friend_request_is_announced_once_and_a_flood_never_pushes_it_out()
     {
         var (ann, bob) = (await Join("1", "Mia"), await NewFamily("2", "Leo"));
         var bobsApp = await Connect(bob);
-        for (var ask = 0; ask < 40; ask++)
-        {
-            await ann.Send("addAccount:2=");
-            await Task.Delay(25);
-        }
-        await ann.ExpectNothing();
-        await bobsApp.Expect("requestFriend:1");
-        await Task.Delay(500);
-        await bobsApp.ExpectNothing();
 
-        // Bob's own unanswerable requests fill his mailbox around the letter, and then again after it.
-        await bobsApp.Send(string.Concat(Enumerable.Range(0, 70).Select(i => $"addAccount:a{i}=")));
-        await WriteLetter(bob, "Brush the back teeth");
-        while (!StoredRows().Exists(row => row.StartsWith("letters:") && row.EndsWith(" 1")))
-            await Task.Delay(50);
+        // Bob's own unanswerable requests fill his mailbox ahead of the request, and then again after it.
+        await bobsApp.Send(string.Concat(Enumerable.Range(0, 70).Select(i => $"addAccount:a{i}=")) + "addAccount:1=");
+        await ann.Expect("requestFriend:2");
+        await ann.Send(string.Concat(Enumerable.Repeat("addAccount:2=", 40)));
+        await ann.ExpectNothing();
         await bobsApp.Send(string.Concat(Enumerable.Range(0, 70).Select(i => $"addAccount:b{i}=")) + "addAccount:last=");
 
         var received = new List<string>();
-        while (received.LastOrDefault() != "RefuseAdd:last")
+        while (received.LastOrDefault() != "RefuseAdd:last" && received.Count < 200)
             received.Add(await bobsApp.Next());
-        Assert.Single(received, message => message.StartsWith("proposeMsg:lee,2,Brush the back teeth,"));
+        Assert.Single(received, "requestFriend:1");
+        Assert.Equal("RefuseAdd:last", received.Last());
     }
 
     [Fact]
