@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tiklo.Service.Tests.Support;
 
 namespace Tiklo.Service.Tests;
@@ -39,6 +40,41 @@ public class RelayTests : ServiceTest
             received.Add(await bobsApp.Next());
         Assert.Single(received, "requestFriend:1");
         Assert.Equal("RefuseAdd:last", received.Last());
+    }
+
+    [Fact]
+    public async Task What_a_web_page_posts_is_closed_unread_and_told_once_and_the_parents_own_link_stays()
+    {
+        var warnings = new ConcurrentQueue<string>();
+        await Service.DisposeAsync();
+        Service = await TikloService.StartAsync(Options with { OnWarning = warnings.Enqueue });
+        var (ann, bob) = (await Join("1", "Mia"), await NewFamily("2", "Leo"));
+        await Track(new Family("1", "1", "1"), "eve");
+        Assert.StartsWith("requestFriend:dentist,eve,", await ann.Next());
+        await ann.ExpectNothing();
+        var before = StoredRows();
+
+        // All that a page's script may send without asking: a plain-text POST, whose body it chooses.
+        const string body = "=myAccount:1,firstHeart:1=acceptAdd:dentist,eve=addAccount:2=";
+        var headers = $"Host: {Options.Address}:18877\r\nOrigin: http://pages.example\r\nContent-Type: text/plain\r\n";
+        string[][] pages =
+        [
+            [$"POST / HTTP/1.1\r\n{headers}Content-Length: {body.Length}\r\n\r\n{body}"],
+            ["PO", $"ST /{body} HTTP/1.1\r\n{headers}\r\n"],
+            [$"heartTime:1=\r\n{headers}\r\n{body}"],
+        ];
+        foreach (var page in pages)
+        {
+            using var connection = new RelayPeer(Options.Address, Patience);
+            foreach (var part in page)
+                await connection.Send(part);
+            Assert.Equal((page[^1], RelayPeer.Closed), (page[^1], await connection.Next()));
+        }
+
+        await ann.ExpectNothing();
+        await (await Connect(bob)).ExpectNothing();
+        Assert.Equal(before, StoredRows());
+        Assert.Single(warnings);
     }
 
     [Fact]

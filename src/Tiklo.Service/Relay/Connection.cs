@@ -11,9 +11,17 @@ sealed class Connection(Socket socket)
     // Never disposed: it has no timer, and Close may be called from anywhere at any time.
     readonly CancellationTokenSource closed = new();
 
+    readonly HttpSniffer sniffer = new();
+
+    /// <summary>Whether the reading stopped at HTTP, which a browser sends and the app never does.</summary>
+    public bool SpokeHttp => sniffer.Found;
+
     public void Close() => _ = closed.CancelAsync();
 
-    /// <summary>The commands until the connection ends. One that is too long is dropped, and the next is read as usual.</summary>
+    /// <summary>
+    /// The commands until the connection ends, or until it turns out to be HTTP. One that is too long is dropped, and the
+    /// next is read as usual.
+    /// </summary>
     public async IAsyncEnumerable<string> ReadCommandsAsync()
     {
         var (received, command, length) = (new byte[4096], new byte[MaxCommandBytes], 0L);
@@ -21,6 +29,9 @@ sealed class Connection(Socket socket)
         {
             for (var i = 0; i < count; i++)
             {
+                sniffer.Take(received[i]);
+                if (sniffer.Found)
+                    yield break;
                 if (received[i] == '=')
                 {
                     if (length <= MaxCommandBytes)

@@ -8,6 +8,9 @@ namespace Tiklo.Service.Relay;
 /// <summary>The social relay: listens for the parents' apps and serves each until it leaves or is replaced.</summary>
 sealed class RelayServer : IAsyncDisposable
 {
+    const string WebPageWarning =
+        "The relay closed a connection that sent HTTP, as a web page in a browser does; more in the next minute go untold.";
+
     static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
 
     readonly Database database;
@@ -16,6 +19,7 @@ sealed class RelayServer : IAsyncDisposable
     readonly Mailboxes mailboxes = new();
     readonly RelayCommands commands;
     readonly Strangers strangers = new();
+    readonly OncePerMinute warnings;
     readonly int maxConnections;
     readonly CancellationTokenSource stopping = new();
     readonly Task running;
@@ -24,6 +28,7 @@ sealed class RelayServer : IAsyncDisposable
     {
         (this.database, this.options, this.maxConnections) = (database, options, maxConnections);
         commands = new RelayCommands(mailboxes);
+        warnings = new OncePerMinute(options.OnWarning);
         listener = new TcpListener(address);
         listener.Start();
         running = Task.WhenAll(AcceptAsync(), AnnounceAsync());
@@ -121,6 +126,8 @@ sealed class RelayServer : IAsyncDisposable
                     await database.WriteAsync(db => Announcements.Post(db, [parent.Id], mailboxes));
                 }
             }
+            if (connection.SpokeHttp)
+                warnings.Tell(WebPageWarning);
         }
         catch (Exception fault)
         {
