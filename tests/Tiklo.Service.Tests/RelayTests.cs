@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Tiklo.Service.Tests.Support;
 
 namespace Tiklo.Service.Tests;
@@ -35,11 +37,55 @@ public class RelayTests : ServiceTest
         await ann.ExpectNothing();
         await bobsApp.Send(string.Concat(Enumerable.Range(0, 70).Select(i => $"addAccount:b{i}=")) + "addAccount:last=");
 
-        var received = new List<string>();
-        while (received.LastOrDefault() != "RefuseAdd:last" && received.Count < 200)
-            received.Add(await bobsApp.Next());
-        Assert.Single(received, "requestFriend:1");
-        Assert.Equal("RefuseAdd:last", received.Last());
+        Assert.Single(await bobsApp.Until("RefuseAdd:last"), "requestFriend:1");
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public async Task What_waits_to_be_sent_outlasts_a_stop_or_a_kill_and_arrives_once(bool kill)
+    {
+        var (ann, bob) = (await NewFamily("1", "Mia"), await NewFamily("2", "Leo"));
+        await Service.DisposeAsync();
+        using (var older = new SqliteConnection($"Data Source={Options.DatabasePath};Pooling=false"))
+            older.Execute("DROP TABLE friend_answers");
+        RelayPeer? bobsFirstApp = null;
+
+        async Task AnswerAndAskWhileBobIsBusy()
+        {
+            var (annsApp, bobsApp) = (await Connect(ann), await Connect(bob));
+            bobsFirstApp = bobsApp;
+
+            // Bob's own answers keep the relay busy with him; his request reaches Ann after all of them.
+            await bobsApp.Send(string.Concat(Enumerable.Range(0, 40).Select(i => $"addAccount:x{i}=")) + "addAccount:1=");
+            await annsApp.Expect("requestFriend:2");
+            await annsApp.Send("refuseAdd:2=addAccount:2=");
+            await annsApp.ExpectNothing();
+            await Track(bob);
+            await WriteLetter(bob, "Floss");
+        }
+        if (kill)
+        {
+            await RunAloneThenKill(AnswerAndAskWhileBobIsBusy);
+        }
+        else
+        {
+            Service = await TikloService.StartAsync(Options);
+            await AnswerAndAskWhileBobIsBusy();
+            await Service.DisposeAsync();
+        }
+
+        Service = await TikloService.StartAsync(Options);
+        var (annsNextApp, bobsNextApp) = (await Connect(ann), await Connect(bob));
+        List<string> received = [.. await bobsFirstApp!.Until(RelayPeer.Closed), .. await bobsNextApp.Waiting()];
+        string[] kept = ["RefuseAdd:1", "requestFriend:1", "requestFriend:dentist,lee,", "proposeMsg:lee,2,Floss,"];
+        Assert.Equal(kept.Select(message => (message, 1)), kept.Select(message => (message, received.Count(
+            each => each == message || (message.EndsWith(',') && each.StartsWith(message))))));
+
+        await annsNextApp.Send("addAccount:2=");
+        await annsNextApp.ExpectNothing();
+        await bobsNextApp.Send("acceptAdd:1=");
+        await bobsNextApp.ExpectNothing();
+        await annsNextApp.Expect("AcceptAdd:2");
+        Assert.Equal(("2", "1"), (await FriendsOf(ann), await FriendsOf(bob)));
     }
 
     [Fact]

@@ -46,7 +46,7 @@ sealed class Connection(Socket socket)
         }
     }
 
-    public async Task DeliverAsync(Mailbox mailbox, TimeSpan spacing)
+    public async Task DeliverAsync(Mailbox mailbox, Announcements announcements, TimeSpan spacing)
     {
         try
         {
@@ -59,15 +59,36 @@ sealed class Connection(Socket socket)
                 await mailbox.WaitToReadAsync(closed.Token);
                 if (closed.IsCancellationRequested)
                     break;
-                if (!mailbox.TryRead(out var message))
-                    continue;
-                await socket.SendAsync(Encoding.UTF8.GetBytes(message), closed.Token);
-                await Task.Delay(spacing, closed.Token);
+                if (mailbox.TryRead(out var message) && await SendAsync(message, mailbox, announcements))
+                    await Task.Delay(spacing, closed.Token);
             }
         }
         catch (Exception e) when (e is OperationCanceledException or SocketException)
         {
             Close();
+        }
+    }
+
+    /// <summary>Whether it went out. A kept message goes only while it is due, and is marked once the write returns.</summary>
+    async Task<bool> SendAsync((string Text, KeptMessage? Kept) message, Mailbox mailbox, Announcements announcements)
+    {
+        var bytes = Encoding.UTF8.GetBytes(message.Text);
+        if (message.Kept is not { } kept)
+        {
+            await socket.SendAsync(bytes, closed.Token);
+            return true;
+        }
+        try
+        {
+            if (!await announcements.IsDueAsync(kept))
+                return false;
+            await socket.SendAsync(bytes, closed.Token);
+            await announcements.SentAsync(kept);
+            return true;
+        }
+        finally
+        {
+            mailbox.Done(kept);
         }
     }
 

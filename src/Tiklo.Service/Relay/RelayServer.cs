@@ -18,6 +18,7 @@ sealed class RelayServer : IAsyncDisposable
     readonly TcpListener listener;
     readonly Mailboxes mailboxes = new();
     readonly RelayCommands commands;
+    readonly Announcements announcements;
     readonly Strangers strangers = new();
     readonly OncePerMinute warnings;
     readonly int maxConnections;
@@ -28,6 +29,7 @@ sealed class RelayServer : IAsyncDisposable
     {
         (this.database, this.options, this.maxConnections) = (database, options, maxConnections);
         commands = new RelayCommands(mailboxes);
+        announcements = new Announcements(database, mailboxes, options.OnFault);
         warnings = new OncePerMinute(options.OnWarning);
         listener = new TcpListener(address);
         listener.Start();
@@ -69,7 +71,7 @@ sealed class RelayServer : IAsyncDisposable
     {
         await Task.Delay(PollInterval, stopping.Token);
         if (mailboxes.ConnectedParents is { Count: > 0 } parents)
-            await database.WriteAsync(db => Announcements.Post(db, parents, mailboxes));
+            await announcements.PostAsync(parents);
     });
 
     async Task RepeatAsync(Func<Task> step)
@@ -95,7 +97,7 @@ sealed class RelayServer : IAsyncDisposable
     void Announce(IDbConnection db, Action<IDbConnection, Parent> act, Parent sender)
     {
         act(db, sender);
-        Announcements.Post(db, mailboxes.ConnectedParents, mailboxes);
+        announcements.Post(db, mailboxes.ConnectedParents);
     }
 
     async Task ServeAsync(Socket socket, Connection connection, LinkedListNode<Connection> stranger)
@@ -122,8 +124,9 @@ sealed class RelayServer : IAsyncDisposable
                 {
                     strangers.Remove(stranger);
                     silence.Change(limits.RelayIdleDeadline, Timeout.InfiniteTimeSpan);
-                    delivery = connection.DeliverAsync(mailboxes.Attach(parent, connection), options.RelaySpacing);
-                    await database.WriteAsync(db => Announcements.Post(db, [parent.Id], mailboxes));
+                    var mailbox = mailboxes.Attach(parent, connection);
+                    delivery = connection.DeliverAsync(mailbox, announcements, options.RelaySpacing);
+                    await announcements.PostAsync([parent.Id]);
                 }
             }
             if (connection.SpokeHttp)
