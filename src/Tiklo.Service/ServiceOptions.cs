@@ -19,6 +19,9 @@ public sealed record ServiceOptions(string DataFolder, IPAddress Address)
     /// <summary>Told, on any thread, of faults that are not the caller's, such as a full disk.</summary>
     public Action<Exception>? OnFault { get; init; }
 
+    /// <summary>Told, on any thread, of what strangers tried and were refused, such as a web page posting to the relay.</summary>
+    public Action<string>? OnWarning { get; init; }
+
     /// <summary>
     /// Told once, on any thread, when a query finds the database damaged. From then on the service acknowledges no write and
     /// leaves the file as it is. Damage found as the service starts is a <see cref="ServiceStartException"/> instead.

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
 using Tiklo.Service.Tests.Support;
@@ -129,22 +128,5 @@ public class LifetimeTests : ServiceTest
 
         Service = await TikloService.StartAsync(Options);
         Assert.Empty(answered.Except(StoredRows().SelectMany(row => row.Split(' '))));
-    }
-
-    async Task RunAloneThenKill(Func<Task> meanwhile)
-    {
-        var program = typeof(TikloService).Assembly.Location;
-        string[] args = [program, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"];
-        using var server = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true })!;
-        try
-        {
-            Assert.StartsWith("Serving", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
-            await meanwhile();
-        }
-        finally
-        {
-            server.Kill();
-            await server.WaitForExitAsync();
-        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Tiklo.Service.Tests.Support;
 
 namespace Tiklo.Service.Tests;
@@ -22,31 +25,102 @@ public class RelayTests : ServiceTest
     }
 
     [Fact]
-    public async Task A_repeated_friend_request_is_announced_once_and_a_flood_never_pushes_a_letter_out()
+    public async Task A_repeated_friend_request_is_announced_once_and_a_flood_never_pushes_it_out()
     {
         var (ann, bob) = (await Join("1", "Mia"), await NewFamily("2", "Leo"));
         var bobsApp = await Connect(bob);
-        for (var ask = 0; ask < 40; ask++)
-        {
-            await ann.Send("addAccount:2=");
-            await Task.Delay(25);
-        }
-        await ann.ExpectNothing();
-        await bobsApp.Expect("requestFriend:1");
-        await Task.Delay(500);
-        await bobsApp.ExpectNothing();
 
-        // Bob's own unanswerable requests fill his mailbox around the letter, and then again after it.
-        await bobsApp.Send(string.Concat(Enumerable.Range(0, 70).Select(i => $"addAccount:a{i}=")));
-        await WriteLetter(bob, "Brush the back teeth");
-        while (!StoredRows().Exists(row => row.StartsWith("letters:") && row.EndsWith(" 1")))
-            await Task.Delay(50);
+        // Bob's own unanswerable requests fill his mailbox ahead of the request, and then again after it.
+        await bobsApp.Send(string.Concat(Enumerable.Range(0, 70).Select(i => $"addAccount:a{i}=")) + "addAccount:1=");
+        await ann.Expect("requestFriend:2");
+        await ann.Send(string.Concat(Enumerable.Repeat("addAccount:2=", 40)));
+        await ann.ExpectNothing();
         await bobsApp.Send(string.Concat(Enumerable.Range(0, 70).Select(i => $"addAccount:b{i}=")) + "addAccount:last=");
 
-        var received = new List<string>();
-        while (received.LastOrDefault() != "RefuseAdd:last")
-            received.Add(await bobsApp.Next());
-        Assert.Single(received, message => message.StartsWith("proposeMsg:lee,2,Brush the back teeth,"));
+        Assert.Single(await bobsApp.Until("RefuseAdd:last"), "requestFriend:1");
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public async Task What_waits_to_be_sent_outlasts_a_stop_or_a_kill_and_arrives_once(bool kill)
+    {
+        var (ann, bob) = (await NewFamily("1", "Mia"), await NewFamily("2", "Leo"));
+        await Service.DisposeAsync();
+        using (var older = new SqliteConnection($"Data Source={Options.DatabasePath};Pooling=false"))
+            older.Execute("DROP TABLE friend_answers");
+        RelayPeer? bobsFirstApp = null;
+
+        async Task AnswerAndAskWhileBobIsBusy()
+        {
+            var (annsApp, bobsApp) = (await Connect(ann), await Connect(bob));
+            bobsFirstApp = bobsApp;
+
+            // Bob's own answers keep the relay busy with him; his request reaches Ann after all of them.
+            await bobsApp.Send(string.Concat(Enumerable.Range(0, 40).Select(i => $"addAccount:x{i}=")) + "addAccount:1=");
+            await annsApp.Expect("requestFriend:2");
+            await annsApp.Send("refuseAdd:2=addAccount:2=");
+            await annsApp.ExpectNothing();
+            await Track(bob);
+            await WriteLetter(bob, "Floss");
+        }
+        if (kill)
+        {
+            await RunAloneThenKill(AnswerAndAskWhileBobIsBusy);
+        }
+        else
+        {
+            Service = await TikloService.StartAsync(Options);
+            await AnswerAndAskWhileBobIsBusy();
+            await Service.DisposeAsync();
+        }
+
+        Service = await TikloService.StartAsync(Options);
+        var (annsNextApp, bobsNextApp) = (await Connect(ann), await Connect(bob));
+        List<string> received = [.. await bobsFirstApp!.Until(RelayPeer.Closed), .. await bobsNextApp.Waiting()];
+        string[] kept = ["RefuseAdd:1", "requestFriend:1", "requestFriend:dentist,lee,", "proposeMsg:lee,2,Floss,"];
+        Assert.Equal(kept.Select(message => (message, 1)), kept.Select(message => (message, received.Count(
+            each => each == message || (message.EndsWith(',') && each.StartsWith(message))))));
+
+        await annsNextApp.Send("addAccount:2=");
+        await annsNextApp.ExpectNothing();
+        await bobsNextApp.Send("acceptAdd:1=");
+        await bobsNextApp.ExpectNothing();
+        await annsNextApp.Expect("AcceptAdd:2");
+        Assert.Equal(("2", "1"), (await FriendsOf(ann), await FriendsOf(bob)));
+    }
+
+    [Fact]
+    public async Task What_a_web_page_posts_is_closed_unread_and_told_once_and_the_parents_own_link_stays()
+    {
+        var warnings = new ConcurrentQueue<string>();
+        await Service.DisposeAsync();
+        Service = await TikloService.StartAsync(Options with { OnWarning = warnings.Enqueue });
+        var (ann, bob) = (await Join("1", "Mia"), await NewFamily("2", "Leo"));
+        await Track(new Family("1", "1", "1"), "eve");
+        Assert.StartsWith("requestFriend:dentist,eve,", await ann.Next());
+        await ann.ExpectNothing();
+        var before = StoredRows();
+
+        // All that a page's script may send without asking: a plain-text POST, whose body it chooses.
+        const string body = "=myAccount:1,firstHeart:1=acceptAdd:dentist,eve=addAccount:2=";
+        var headers = $"Host: {Options.Address}:18877\r\nOrigin: http://pages.example\r\nContent-Type: text/plain\r\n";
+        string[][] pages =
+        [
+            [$"POST / HTTP/1.1\r\n{headers}Content-Length: {body.Length}\r\n\r\n{body}"],
+            ["PO", $"ST /{body} HTTP/1.1\r\n{headers}\r\n"],
+            [$"heartTime:1=\r\n{headers}\r\n{body}"],
+        ];
+        foreach (var page in pages)
+        {
+            using var connection = new RelayPeer(Options.Address, Patience);
+            foreach (var part in page)
+                await connection.Send(part);
+            Assert.Equal((page[^1], RelayPeer.Closed), (page[^1], await connection.Next()));
+        }
+
+        await ann.ExpectNothing();
+        await (await Connect(bob)).ExpectNothing();
+        Assert.Equal(before, StoredRows());
+        Assert.Single(warnings);
     }
 
     [Fact]

@@ -69,6 +69,6 @@ sealed class ServiceLink(Settings settings) : IHttpClient, IDisposable
     void Start()
     {
         if (settings.ServiceAddress is { } address)
-            service ??= TikloService.StartAsync(new(settings.DataFolder, address) { OnFault = Log.Fault });
+            service ??= TikloService.StartAsync(new(settings.DataFolder, address) { OnFault = Log.Fault, OnWarning = Log.Warning });
     }
 }

@@ -1,47 +1,47 @@
 using System.Data;
-using Dapper;
+using Tiklo.Service.Storage;
 
 namespace Tiklo.Service.Relay;
 
 /// <summary>
-/// Tells connected parents, once, of the requests and letters that their app has not heard of yet. Each is marked as
-/// announced only when its mailbox has taken it, so a full mailbox makes it wait rather than lose it.
+/// Hands connected parents what the database keeps for them, and marks each message as sent only once the socket has taken
+/// it. What a stop or a kill cuts off before then waits for the parent's next connection. A kill in the instant between
+/// the write and the mark sends that one message again, once; the app takes a request that it already shows as the same.
 /// </summary>
-static class Announcements
+sealed class Announcements(Database database, Mailboxes mailboxes, Action<Exception>? onFault)
 {
-    public static void Post(IDbConnection db, ICollection<long> parents, Mailboxes mailboxes)
+    public void Post(IDbConnection db, IEnumerable<long> parents)
     {
-        var friendRequests = db.Query<(long Parent, long Asker, string Account)>("""
-            SELECT parent_id, asker_id, (SELECT account FROM parents WHERE id = asker_id)
-            FROM friend_requests WHERE parent_id IN @parents AND announced = 0 ORDER BY rowid
-            """, new { parents });
-        foreach (var (parent, asker, account) in friendRequests)
-        {
-            if (mailboxes.PostKept(parent, Messages.FriendRequest(account)))
-                db.Execute("UPDATE friend_requests SET announced = 1 WHERE parent_id = @parent AND asker_id = @asker",
-                    new { parent, asker });
-        }
+        foreach (var message in KeptMessages.For(db, parents))
+            mailboxes.PostKept(message);
+    }
 
-        var dentistRequests = db.Query<(long, string, string, string, string, string)>("""
-            SELECT parent_id, dentist_id, dentist_name, hospital, phone, email
-            FROM tracking WHERE parent_id IN @parents AND announced = 0 AND state = 'pending' ORDER BY rowid
-            """, new { parents });
-        foreach (var (parent, dentist, name, hospital, phone, email) in dentistRequests)
-        {
-            if (mailboxes.PostKept(parent, Messages.DentistRequest(dentist, name, hospital, phone, email)))
-                db.Execute("UPDATE tracking SET announced = 1 WHERE parent_id = @parent AND dentist_id = @dentist",
-                    new { parent, dentist });
-        }
+    public Task PostAsync(IEnumerable<long> parents) => database.ReadAsync(db =>
+    {
+        Post(db, parents);
+        return true;
+    });
 
-        var letters = db.Query<(long, long, long, string, string, string, string)>("""
-            SELECT letters.id, children.parent_id, child_id, dentist_id, dentist_name, date(written_at), text
-            FROM letters JOIN children ON children.id = child_id
-            WHERE children.parent_id IN @parents AND announced = 0 ORDER BY letters.id
-            """, new { parents });
-        foreach (var (letter, parent, child, dentist, name, day, text) in letters)
+    /// <summary>A fault counts as no: the message stays in the database, and is posted again.</summary>
+    public Task<bool> IsDueAsync(KeptMessage message) => Try(() => database.ReadAsync(db => KeptMessages.IsDue(db, message)));
+
+    /// <summary>A fault leaves the message unmarked, so that it is sent again rather than lost.</summary>
+    public Task SentAsync(KeptMessage message) => Try(() => database.WriteAsync(db =>
+    {
+        KeptMessages.MarkSent(db, message);
+        return true;
+    }));
+
+    async Task<bool> Try(Func<Task<bool>> work)
+    {
+        try
         {
-            if (mailboxes.PostKept(parent, Messages.Advice(letter, child, dentist, name, day, text)))
-                db.Execute("UPDATE letters SET announced = 1 WHERE id = @letter", new { letter });
+            return await work();
+        }
+        catch (Exception fault)
+        {
+            onFault?.Invoke(fault);
+            return false;
         }
     }
 }

@@ -11,9 +11,17 @@ sealed class Connection(Socket socket)
     // Never disposed: it has no timer, and Close may be called from anywhere at any time.
     readonly CancellationTokenSource closed = new();
 
+    readonly HttpSniffer sniffer = new();
+
+    /// <summary>Whether the reading stopped at HTTP, which a browser sends and the app never does.</summary>
+    public bool SpokeHttp => sniffer.Found;
+
     public void Close() => _ = closed.CancelAsync();
 
-    /// <summary>The commands until the connection ends. One that is too long is dropped, and the next is read as usual.</summary>
+    /// <summary>
+    /// The commands until the connection ends, or until it turns out to be HTTP. One that is too long is dropped, and the
+    /// next is read as usual.
+    /// </summary>
     public async IAsyncEnumerable<string> ReadCommandsAsync()
     {
         var (received, command, length) = (new byte[4096], new byte[MaxCommandBytes], 0L);
@@ -21,6 +29,9 @@ sealed class Connection(Socket socket)
         {
             for (var i = 0; i < count; i++)
             {
+                sniffer.Take(received[i]);
+                if (sniffer.Found)
+                    yield break;
                 if (received[i] == '=')
                 {
                     if (length <= MaxCommandBytes)
@@ -35,7 +46,7 @@ sealed class Connection(Socket socket)
         }
     }
 
-    public async Task DeliverAsync(Mailbox mailbox, TimeSpan spacing)
+    public async Task DeliverAsync(Mailbox mailbox, Announcements announcements, TimeSpan spacing)
     {
         try
         {
@@ -48,15 +59,36 @@ sealed class Connection(Socket socket)
                 await mailbox.WaitToReadAsync(closed.Token);
                 if (closed.IsCancellationRequested)
                     break;
-                if (!mailbox.TryRead(out var message))
-                    continue;
-                await socket.SendAsync(Encoding.UTF8.GetBytes(message), closed.Token);
-                await Task.Delay(spacing, closed.Token);
+                if (mailbox.TryRead(out var message) && await SendAsync(message, mailbox, announcements))
+                    await Task.Delay(spacing, closed.Token);
             }
         }
         catch (Exception e) when (e is OperationCanceledException or SocketException)
         {
             Close();
+        }
+    }
+
+    /// <summary>Whether it went out. A kept message goes only while it is due, and is marked once the write returns.</summary>
+    async Task<bool> SendAsync((string Text, KeptMessage? Kept) message, Mailbox mailbox, Announcements announcements)
+    {
+        var bytes = Encoding.UTF8.GetBytes(message.Text);
+        if (message.Kept is not { } kept)
+        {
+            await socket.SendAsync(bytes, closed.Token);
+            return true;
+        }
+        try
+        {
+            if (!await announcements.IsDueAsync(kept))
+                return false;
+            await socket.SendAsync(bytes, closed.Token);
+            await announcements.SentAsync(kept);
+            return true;
+        }
+        finally
+        {
+            mailbox.Done(kept);
         }
     }
 

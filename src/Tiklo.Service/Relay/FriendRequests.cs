@@ -4,7 +4,10 @@ using Tiklo.Service.Storage;
 
 namespace Tiklo.Service.Relay;
 
-/// <summary>Requests are stored, so that one waits for a parent who is away; <see cref="Announcements"/> delivers them.</summary>
+/// <summary>
+/// Requests and their answers are stored, so that each waits for a parent who is away, or a service that was stopped;
+/// <see cref="Announcements"/> delivers them.
+/// </summary>
 sealed class FriendRequests(Mailboxes mailboxes)
 {
     public void Ask(IDbConnection db, Parent asker, string account)
@@ -25,7 +28,8 @@ sealed class FriendRequests(Mailboxes mailboxes)
             return;
         if (accepted)
             db.Befriend(asker, asked);
-        mailboxes.Post(asker.Id, Messages.FriendAnswer(asked.Account, accepted));
+        db.Execute("INSERT INTO friend_answers (parent_id, answerer_id, accepted) VALUES (@asker, @asked, @accepted)",
+            new { asker = asker.Id, asked = asked.Id, accepted });
     }
 
     static bool Withdraw(IDbConnection db, Parent asker, Parent asked) => db.Execute(

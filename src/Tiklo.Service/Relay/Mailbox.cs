@@ -2,32 +2,34 @@ namespace Tiklo.Service.Relay;
 
 /// <summary>
 /// The messages waiting for one parent, up to a bound. When it is full the oldest live message gives way; a kept one, which
-/// the database still holds as unannounced until the box takes it, is never pushed out.
+/// the database holds until it has been sent, is never pushed out, and is held here once only until it has gone.
 /// </summary>
 sealed class Mailbox
 {
     const int Capacity = 64;
 
-    readonly List<(string Text, bool Kept)> waiting = [];
+    readonly List<(string Text, KeptMessage? Kept)> waiting = [];
+    readonly HashSet<KeptMessage> held = [];
     readonly Lock guard = new();
     TaskCompletionSource posted = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    /// <summary>Whether the message is in. A kept one is left out only when every waiting message is kept too.</summary>
-    public bool Post(string text, bool kept = false)
+    public void Post(string text) => Add(text, null);
+
+    /// <summary>Left out, to wait in the database, when every waiting message is kept too.</summary>
+    public void PostKept(KeptMessage message)
     {
         lock (guard)
         {
-            if (waiting.Count >= Capacity)
-            {
-                var live = waiting.FindIndex(message => !message.Kept);
-                if (live < 0)
-                    return false;
-                waiting.RemoveAt(live);
-            }
-            waiting.Add((text, kept));
-            posted.TrySetResult();
-            return true;
+            if (!held.Contains(message) && Add(message.Text, message))
+                held.Add(message);
         }
+    }
+
+    /// <summary>The kept message has been sent, or dropped: from now on, the database says whether it is due.</summary>
+    public void Done(KeptMessage message)
+    {
+        lock (guard)
+            held.Remove(message);
     }
 
     public async Task WaitToReadAsync(CancellationToken cancel)
@@ -44,14 +46,32 @@ sealed class Mailbox
         await next.WaitAsync(cancel);
     }
 
-    public bool TryRead(out string text)
+    /// <summary>A kept message that is read stays held until <see cref="Done"/>.</summary>
+    public bool TryRead(out (string Text, KeptMessage? Kept) message)
     {
         lock (guard)
         {
-            text = waiting.Count > 0 ? waiting[0].Text : "";
+            message = waiting.Count > 0 ? waiting[0] : default;
             if (waiting.Count == 0)
                 return false;
             waiting.RemoveAt(0);
+            return true;
+        }
+    }
+
+    bool Add(string text, KeptMessage? kept)
+    {
+        lock (guard)
+        {
+            if (waiting.Count >= Capacity)
+            {
+                var live = waiting.FindIndex(message => message.Kept is null);
+                if (live < 0)
+                    return false;
+                waiting.RemoveAt(live);
+            }
+            waiting.Add((text, kept));
+            posted.TrySetResult();
             return true;
         }
     }

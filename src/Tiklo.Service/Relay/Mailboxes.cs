@@ -20,8 +20,8 @@ sealed class Mailboxes
     /// <summary>A live message, which a flood may push out.</summary>
     public void Post(long parent, string message) => BoxOf(parent).Post(message);
 
-    /// <summary>A message that the database keeps until this says that it is in the box.</summary>
-    public bool PostKept(long parent, string message) => BoxOf(parent).Post(message, kept: true);
+    /// <summary>A message that the database keeps until it has been sent.</summary>
+    public void PostKept(KeptMessage message) => BoxOf(message.Parent).PostKept(message);
 
     /// <summary>Gives the parent's messages to this connection, and closes the one that had them.</summary>
     public Mailbox Attach(Parent parent, Connection connection)

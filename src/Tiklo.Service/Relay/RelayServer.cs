@@ -1,3 +1,4 @@
+using System.Data;
 using System.Net;
 using System.Net.Sockets;
 using Tiklo.Service.Storage;
@@ -7,6 +8,9 @@ namespace Tiklo.Service.Relay;
 /// <summary>The social relay: listens for the parents' apps and serves each until it leaves or is replaced.</summary>
 sealed class RelayServer : IAsyncDisposable
 {
+    const string WebPageWarning =
+        "The relay closed a connection that sent HTTP, as a web page in a browser does; more in the next minute go untold.";
+
     static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
 
     readonly Database database;
@@ -14,7 +18,9 @@ sealed class RelayServer : IAsyncDisposable
     readonly TcpListener listener;
     readonly Mailboxes mailboxes = new();
     readonly RelayCommands commands;
+    readonly Announcements announcements;
     readonly Strangers strangers = new();
+    readonly OncePerMinute warnings;
     readonly int maxConnections;
     readonly CancellationTokenSource stopping = new();
     readonly Task running;
@@ -23,6 +29,8 @@ sealed class RelayServer : IAsyncDisposable
     {
         (this.database, this.options, this.maxConnections) = (database, options, maxConnections);
         commands = new RelayCommands(mailboxes);
+        announcements = new Announcements(database, mailboxes, options.OnFault);
+        warnings = new OncePerMinute(options.OnWarning);
         listener = new TcpListener(address);
         listener.Start();
         running = Task.WhenAll(AcceptAsync(), AnnounceAsync());
@@ -63,7 +71,7 @@ sealed class RelayServer : IAsyncDisposable
     {
         await Task.Delay(PollInterval, stopping.Token);
         if (mailboxes.ConnectedParents is { Count: > 0 } parents)
-            await database.WriteAsync(db => Announcements.Post(db, parents, mailboxes));
+            await announcements.PostAsync(parents);
     });
 
     async Task RepeatAsync(Func<Task> step)
@@ -85,6 +93,13 @@ sealed class RelayServer : IAsyncDisposable
         }
     }
 
+    /// <summary>What the command asked for reaches a connected parent at once, ahead of anything that comes after it.</summary>
+    void Announce(IDbConnection db, Action<IDbConnection, Parent> act, Parent sender)
+    {
+        act(db, sender);
+        announcements.Post(db, mailboxes.ConnectedParents);
+    }
+
     async Task ServeAsync(Socket socket, Connection connection, LinkedListNode<Connection> stranger)
     {
         using var onStop = stopping.Token.Register(connection.Close);
@@ -102,16 +117,20 @@ sealed class RelayServer : IAsyncDisposable
                 {
                     silence.Change(limits.RelayIdleDeadline, Timeout.InfiniteTimeSpan);
                     if (commands.Parse(command) is { } act)
-                        await database.WriteAsync(db => act(db, parent));
+                        await database.WriteAsync(db => Announce(db, act, parent));
                 }
                 else if (RelayCommands.AccountGreetedBy(command) is { } account
                     && (parent = await database.ReadAsync(db => db.FindParent(account))) != null)
                 {
                     strangers.Remove(stranger);
                     silence.Change(limits.RelayIdleDeadline, Timeout.InfiniteTimeSpan);
-                    delivery = connection.DeliverAsync(mailboxes.Attach(parent, connection), options.RelaySpacing);
+                    var mailbox = mailboxes.Attach(parent, connection);
+                    delivery = connection.DeliverAsync(mailbox, announcements, options.RelaySpacing);
+                    await announcements.PostAsync([parent.Id]);
                 }
             }
+            if (connection.SpokeHttp)
+                warnings.Tell(WebPageWarning);
         }
         catch (Exception fault)
         {

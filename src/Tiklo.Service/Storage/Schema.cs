@@ -87,6 +87,15 @@ static class Schema
             UNIQUE (parent_id, asker_id));
         CREATE INDEX IF NOT EXISTS friend_requests_by_asker ON friend_requests (asker_id);
 
+        -- An answer to a request waits here for the asker until the relay has sent it.
+        CREATE TABLE IF NOT EXISTS friend_answers (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            parent_id INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE,
+            answerer_id INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE,
+            accepted INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS friend_answers_by_parent ON friend_answers (parent_id);
+        CREATE INDEX IF NOT EXISTS friend_answers_by_answerer ON friend_answers (answerer_id);
+
         CREATE TABLE IF NOT EXISTS tracking (
             parent_id INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE,
             dentist_id TEXT NOT NULL,

@@ -30,10 +30,25 @@ public sealed class RelayPeer : IDisposable
     public async Task Expect(string message) => Assert.Equal(message, await Next());
 
     /// <summary>Proves that all commands so far have been handled and that no message is waiting, by a round trip.</summary>
-    public async Task ExpectNothing()
+    public async Task ExpectNothing() => Assert.Empty(await Waiting());
+
+    /// <summary>The messages that were waiting, up to the answer to a round trip.</summary>
+    public async Task<List<string>> Waiting()
     {
         await Send("addAccount:nobody=");
-        await Expect("RefuseAdd:nobody");
+        return await Until("RefuseAdd:nobody");
+    }
+
+    /// <summary>The messages until the given one, which is left out.</summary>
+    public async Task<List<string>> Until(string last)
+    {
+        var messages = new List<string>();
+        for (var message = await Next(); message != last; message = await Next())
+        {
+            Assert.False(message == Closed, $"Closed after {string.Join(", ", messages)}");
+            messages.Add(message);
+        }
+        return messages;
     }
 
     public void Dispose() => socket.Dispose();

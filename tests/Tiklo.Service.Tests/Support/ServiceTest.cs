@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -107,6 +108,24 @@ public abstract class ServiceTest : IAsyncLifetime
     {
         var (code, output) = await Command(name, args);
         Assert.True(code == 0, output);
+    }
+
+    /// <summary>Runs the service in a process of its own, as the serve command does, and kills it when done.</summary>
+    protected async Task RunAloneThenKill(Func<Task> meanwhile)
+    {
+        var program = typeof(TikloService).Assembly.Location;
+        string[] args = [program, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"];
+        using var server = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true })!;
+        try
+        {
+            Assert.StartsWith("Serving", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+            await meanwhile();
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
     }
 
     /// <summary>Every stored row, as "table: values".</summary>
