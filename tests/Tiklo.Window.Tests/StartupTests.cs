@@ -99,6 +99,17 @@ public sealed class StartupTests : IDisposable
         Assert.All(files, file => Assert.Equal((file, Mode("600")), (file, File.GetUnixFileMode(app.DataFile(file!)))));
     }
 
+    [Fact, SupportedOSPlatform("linux")]
+    public void Every_folder_that_the_app_makes_is_the_users_alone_whatever_the_umask()
+    {
+        string[] made = ["a", "a/b", "a/b/data"];
+
+        // The folder is made before the display is looked for.
+        AssertRefused(app.Start(["--data", app.DataFile(made[^1])], onDisplay: null, umask: "000"), "no display");
+
+        Assert.All(made, folder => Assert.Equal((folder, Mode("700")), (folder, File.GetUnixFileMode(app.DataFile(folder)))));
+    }
+
     [Fact]
     public void Help_needs_no_display_and_lists_the_scenes()
     {

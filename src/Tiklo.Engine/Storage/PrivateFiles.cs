@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Tiklo.Engine.Storage;
 
 /// <summary>
@@ -43,7 +45,7 @@ public static class PrivateFiles
         if (OperatingSystem.IsWindows())
             return Directory.CreateDirectory(folder).FullName;
 
-        var made = Directory.CreateDirectory(folder, FolderMode);
+        var made = MakeEach(new DirectoryInfo(folder));
         if (made.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
             return made.FullName;
 
@@ -60,6 +62,23 @@ public static class PrivateFiles
         }
 
         return made.FullName;
+    }
+
+    /// <summary>
+    /// Makes each missing folder on the way itself, because the system's call gives the parents that it makes the widest
+    /// mode that the umask allows. A parent that was there already keeps its mode.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    static DirectoryInfo MakeEach(DirectoryInfo folder)
+    {
+        if (folder.Exists)
+            return folder;
+
+        if (folder.Parent is { } parent)
+            MakeEach(parent);
+        var made = Directory.CreateDirectory(folder.FullName, FolderMode);
+        made.UnixFileMode = FolderMode;
+        return made;
     }
 
     /// <summary>Makes an empty private file, where something outside the app will write one later.</summary>
