@@ -41,9 +41,9 @@ static class Launcher
         var speaking = Task.Run(() => new Speaker(assets));
         using var window = OpenWindow(reading);
         var settings = reading.GetAwaiter().GetResult();
-        using var service = new ServiceLink(settings);
-
         var frames = new FrameQueue();
+        using var service = new ServiceLink(settings, frames, TimeProvider.System);
+
         var sms = new DesktopSms(frames, TimeProvider.System);
         var speaker = speaking.GetAwaiter().GetResult();
         using var radio = settings.Desktop.Brush == "bluetooth" ? new BlueZCentral(frames) : null;
@@ -71,7 +71,9 @@ static class Launcher
         using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts.Result);
         using var world = TikloApp.Start(host, settings.App);
         sms.MessageArrived += TextMessageBanner.Show;
-        service.LeftOut += () => ServiceNotice.Show(Path.Combine(dataFolder, LogName));
+        var logFile = Path.Combine(dataFolder, LogName);
+        service.LeftOut += () => ServiceNotice.Show(logFile);
+        service.NotStarted += address => ServiceNotice.ShowNotStarted(address, logFile);
         VirtualBrushHooks.ShowLegend(world, () => virtualBrush is { IsConnected: true });
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);

@@ -39,14 +39,31 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void A_taken_port_is_reported_unless_another_server_is_chosen()
+    public void A_taken_port_opens_the_app_with_a_notice_sends_it_nothing_and_is_tried_again_until_it_is_free()
     {
+        var okButton = new Rect(900, 838, 120, 40);
         using var squatter = new TcpListener(app.Address, TikloService.HttpPort);
         squatter.Start();
+        bool Shows(int colour, Rect area) => app.Display.Screenshot().ColoursIn(area).Count(colour.Equals) > 50;
 
-        AssertRefused(app.Start([], app.Display.Name), "Port 8888");
-        app.Open("--server", $"{app.Address}").WaitForScene("main");
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the reason in the log", () => app.Log.Contains($"Port 8888 of {app.Address} is already in use"));
+        app.WaitUntil("the notice", () => Shows(LoginTests.Coral, okButton));
+        app.Click(okButton.Centre.X, okButton.Centre.Y);
+        app.WaitUntil("the login form", () => Shows(LoginTests.Coral, LoginTests.LoginButton));
+        app.Click(LoginTests.PhoneField.Centre.X, LoginTests.PhoneField.Centre.Y);
+        app.Type(LoginTests.Account);
+        app.Press("Tab");
+        app.Type(LoginTests.Password);
+        app.Click(LoginTests.AgreementTick.Centre.X, LoginTests.AgreementTick.Centre.Y);
+        app.Click(LoginTests.LoginButton.Centre.X, LoginTests.LoginButton.Centre.Y);
+        app.WaitUntil("the login to fail", () => app.Log.Contains("The service did not start."));
+        Assert.False(squatter.Pending(), "The login went to whoever holds the port.");
+
+        squatter.Stop();
+        app.WaitUntil("the service", () => app.IsServing);
         app.Quit();
+        Assert.DoesNotContain(LoginTests.Password, app.Log);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tiklo.App.Scenes.Start;
 
 namespace Tiklo.App.Tests.Languages;
 
@@ -16,6 +17,15 @@ static class EveryScene
             look(scene, everything);
             foreach (var template in everything.AllBelow<Component>().SelectMany(TemplatesOf).Distinct().ToList())
                 look(scene, template.Create());
+        }
+
+        // The notices that the desktop shows over any scene.
+        const string LogFile = "/home/a-parent-with-a-long-name/.config/Tiklo/tiklo.log";
+        foreach (var show in new Action[] { () => ServiceNotice.Show(LogFile), () => ServiceNotice.ShowNotStarted("127.0.0.1", LogFile) })
+        {
+            show();
+            app.Step();
+            look(app.Scene, app.World.Find(nameof(ServiceNotice))!);
         }
     }
 
