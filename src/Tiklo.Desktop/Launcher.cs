@@ -22,7 +22,23 @@ static class Launcher
 {
     const string StartUpNotes = "start-up.cache", LogName = "tiklo.log", AppIcon = "brand/app-icon";
 
-    public static void Run(string dataFolder, JsonObject options, AssetFolder assets)
+    public static void Run(DataFolder folder, JsonObject options, AssetFolder assets)
+    {
+        if (folder.IsOurs)
+            Run(folder.Path, options, assets);
+        else
+            SecondCopy.Run(folder.Path, options, assets);
+    }
+
+    /// <summary>Ctrl+C and a shutdown end the app as closing its window does, with everything saved.</summary>
+    internal static PosixSignalRegistration CloseOn(PosixSignal signal, AppWindow window) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            window.Close();
+        });
+
+    static void Run(string dataFolder, JsonObject options, AssetFolder assets)
     {
         // The runtime notes what a start has to compile, and from the next start on does that ahead on a spare core.
         // It writes its notes into the file that it finds, which keeps the mode that it was made with.
@@ -133,12 +149,4 @@ static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Fault((Exception)crash.ExceptionObject);
         return file;
     }
-
-    /// <summary>Ctrl+C and a shutdown end the app as closing its window does, with everything saved.</summary>
-    static PosixSignalRegistration CloseOn(PosixSignal signal, AppWindow window) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            window.Close();
-        });
 }

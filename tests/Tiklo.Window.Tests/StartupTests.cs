@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 using Tiklo.App;
 using Tiklo.Service;
 using Tiklo.Window.Tests.Driver;
@@ -67,6 +68,28 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_so_writes_nothing_there_and_quits_once_told()
+    {
+        var okButton = new Rect(900, 760, 120, 40);
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the service", () => app.IsServing);
+        string[] Kept() => [.. Directory.GetFiles(app.DataFile("")).Order()];
+        var kept = Kept();
+
+        using var other = new RealApp();
+        var second = other.Start(["--data", app.DataFile(""), "--verbose"], app.Display.Name);
+        app.WaitUntil("the notice", () => app.Display.Screenshot().ColoursIn(okButton).Count(LoginTests.Coral.Equals) > 50);
+        app.Click(okButton.Centre.X, okButton.Centre.Y);
+
+        Assert.Equal(0, second.WaitForExit());
+        Assert.Contains("already open", second.Errors);
+        Assert.Single(Regex.Matches(app.Log, $"Opening the scene {SceneName.Start}\n"));
+        Assert.Equal(kept, Kept());
+        Assert.False(other.IsServing);
+        app.Quit();
+    }
+
+    [Fact]
     public void A_damaged_service_file_is_left_as_it_is_and_the_parent_is_told()
     {
         const int Coral = 0xFF6F61;
@@ -112,7 +135,7 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(Mode("700"), File.GetUnixFileMode(folder));
         var files = Directory.GetFiles(folder).Select(Path.GetFileName).Where(name => name != "service.db").ToList();
-        Assert.Subset(files.ToHashSet(), new HashSet<string?> { "Times.txt", "tiklo.log", "device-id", "start-up.cache" });
+        Assert.Subset(files.ToHashSet(), new HashSet<string?> { "Times.txt", "tiklo.log", "device-id", "start-up.cache", "tiklo.lock" });
         Assert.All(files, file => Assert.Equal((file, Mode("600")), (file, File.GetUnixFileMode(app.DataFile(file!)))));
     }
 

@@ -29,7 +29,7 @@ static class CommandLine
 
     /// <summary>Starts the app, unless help was asked for. Returns the exit code.</summary>
     /// <param name="start">Is given the data folder, and the settings that the options override.</param>
-    public static int Run(string[] arguments, Action<string, JsonObject> start)
+    public static int Run(string[] arguments, Action<DataFolder, JsonObject> start)
     {
         var command = new RootCommand("Tiklo, a tooth-brushing companion for children.") { Data, Verbose };
         foreach (var option in BySetting.Values)
@@ -37,7 +37,8 @@ static class CommandLine
         command.SetAction(given =>
         {
             Log.Verbose = given.GetValue(Verbose);
-            start(DataFolder.Open(given.GetValue(Data)), OverridesIn(given));
+            using var folder = DataFolder.Open(given.GetValue(Data));
+            start(folder, OverridesIn(given));
         });
 
         var parsed = command.Parse(arguments);

@@ -19,14 +19,13 @@ static class EveryScene
                 look(scene, template.Create());
         }
 
-        // The notices that the desktop shows over any scene.
-        const string LogFile = "/home/a-parent-with-a-long-name/.config/Tiklo/tiklo.log";
-        foreach (var show in new Action[] { () => ServiceNotice.Show(LogFile), () => ServiceNotice.ShowNotStarted("127.0.0.1", LogFile) })
-        {
-            show();
-            app.Step();
-            look(app.Scene, app.World.Find(nameof(ServiceNotice))!);
-        }
+        // The notices that the desktop shows over any scene, and the one that a second copy shows alone.
+        const string Folder = "/home/a-parent-with-a-long-name/.config/Tiklo";
+        ServiceNotice.Show($"{Folder}/tiklo.log");
+        look(nameof(ServiceNotice), app.World.Find(nameof(ServiceNotice))!);
+        ServiceNotice.ShowNotStarted("127.0.0.1", $"{Folder}/tiklo.log");
+        look(nameof(ServiceNotice), app.World.Find(nameof(ServiceNotice))!);
+        look(nameof(FolderInUseNotice), app.World.Keep(FolderInUseNotice.Build(Folder)));
     }
 
     static IEnumerable<Template> TemplatesOf(Component component) =>
