@@ -109,6 +109,24 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(app.DataFile("service.db")));
     }
 
+    [Fact(Skip = "Passes once the service tells of damage that it finds in its records")]
+    public async Task Random_bytes_over_the_service_files_pages_bring_the_same_notice_and_the_file_is_left_as_it_is()
+    {
+        const int Coral = 0xFF6F61, PageSize = 4096;
+        var okButton = new Rect(900, 680, 120, 40);
+        await (await TikloService.StartAsync(new(app.DataFile(""), app.Address))).DisposeAsync();
+        var damaged = File.ReadAllBytes(app.DataFile("service.db"));
+        new Random(5).NextBytes(damaged.AsSpan(PageSize, 4 * PageSize));
+        File.WriteAllBytes(app.DataFile("service.db"), damaged);
+
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the service, or word of it", () => app.IsServing || app.Log.Contains("without its service"));
+        await TryToSignUp();
+        app.WaitUntil("the notice", () => app.Display.Screenshot().ColoursIn(okButton).Count(Coral.Equals) > 50);
+        app.Quit();
+        Assert.Equal(damaged, File.ReadAllBytes(app.DataFile("service.db")));
+    }
+
     [Fact]
     public void An_option_beats_the_settings_file_and_damaged_preferences_are_set_aside()
     {
@@ -158,6 +176,23 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(0, program.WaitForExit());
         Assert.All(TikloApp.SceneNames, scene => Assert.Contains(scene, help));
+    }
+
+    /// <summary>Has the service read and write its records, as a sign-up does, if it is there at all.</summary>
+    async Task TryToSignUp()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var parent = new StringContent($"t_user_account={LoginTests.Account}&t_user_password={LoginTests.Password}"
+            + "&t_user_status=1&t_parent_head_index=0&t_red_flower=20&t_contact_info_id=C&t_dentist_id=", null,
+            "application/x-www-form-urlencoded");
+        try
+        {
+            (await http.PostAsync($"http://{app.Address}:8888/App/login/register.do", parent)).Dispose();
+        }
+        catch (HttpRequestException)
+        {
+            // Damage found as the service starts leaves nobody to answer.
+        }
     }
 
     [SupportedOSPlatform("linux")]

@@ -94,7 +94,7 @@ sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider cloc
     }
 
     Task<TikloService> Launch(IPAddress address) => TikloService.StartAsync(
-        new(settings.DataFolder, address) { OnFault = Log.Fault });
+        new(settings.DataFolder, address) { OnFault = Log.Fault, OnDamaged = LeaveOut });
 
     void Handle(Task<TikloService> failed)
     {
