@@ -24,7 +24,8 @@ static class CommandLine
         [nameof(AppSettings.ServerHost)] = Valued("--server", "HOST",
             "Use the service on this host, not the one inside the app."),
         [nameof(DesktopSettings.Listen)] = Valued("--listen", "ADDRESS",
-            "The loopback address of the service inside the app. Default: 127.0.0.1. A second copy of the app needs another."),
+            "The loopback address of the service inside the app. Default: 127.0.0.1. "
+            + "A second copy of the app needs another, and a data folder of its own."),
     };
 
     /// <summary>Starts the app, unless help was asked for. Returns the exit code.</summary>
