@@ -40,7 +40,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void A_taken_port_opens_the_app_with_a_notice_sends_it_nothing_and_is_tried_again_until_it_is_free()
+    public async Task A_taken_port_opens_the_app_with_a_notice_sends_it_nothing_and_is_tried_again_until_it_is_free()
     {
         var okButton = new Rect(900, 838, 120, 40);
         using var squatter = new TcpListener(app.Address, TikloService.HttpPort);
@@ -60,9 +60,14 @@ public sealed class StartupTests : IDisposable
         app.Click(LoginTests.LoginButton.Centre.X, LoginTests.LoginButton.Centre.Y);
         app.WaitUntil("the login to fail", () => app.Log.Contains("The service did not start."));
         Assert.False(squatter.Pending(), "The login went to whoever holds the port.");
+        var preferences = app.DataFile("preferences.json");
+        bool LoggedIn() => File.Exists(preferences) && File.ReadAllText(preferences).Contains(LoginTests.Account);
+        Assert.False(LoggedIn());
 
         squatter.Stop();
-        app.WaitUntil("the service", () => app.IsServing);
+        await LoginTests.Register(app);
+        app.Click(LoginTests.LoginButton.Centre.X, LoginTests.LoginButton.Centre.Y);
+        app.WaitUntil("the login", LoggedIn);
         app.Quit();
         Assert.DoesNotContain(LoginTests.Password, app.Log);
     }
