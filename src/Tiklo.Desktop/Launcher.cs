@@ -25,9 +25,9 @@ static class Launcher
     public static void Run(DataFolder folder, JsonObject options, AssetFolder assets)
     {
         if (folder.IsOurs)
-            Run(folder.Path, options, assets);
+            Run(folder.FullPath, options, assets);
         else
-            SecondCopy.Run(folder.Path, options, assets);
+            SecondCopy.Run(folder.FullPath, options, assets);
     }
 
     /// <summary>Ctrl+C and a shutdown end the app as closing its window does, with everything saved.</summary>

@@ -10,14 +10,14 @@ sealed class DataFolder : IDisposable
 
     readonly FileStream? hold;
 
-    DataFolder(string path, FileStream? hold) => (Path, this.hold) = (path, hold);
+    DataFolder(string fullPath, FileStream? hold) => (FullPath, this.hold) = (fullPath, hold);
 
-    public string Path { get; }
+    public string FullPath { get; }
 
     /// <summary>False while another copy of the app has the folder: this one must then write nothing in it.</summary>
     public bool IsOurs => hold is not null;
 
-    static string Usual => System.IO.Path.Combine(
+    static string Usual => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tiklo");
 
@@ -31,13 +31,12 @@ sealed class DataFolder : IDisposable
         try
         {
             folder = PrivateFiles.MakeFolder(folder);
-            if (PrivateFiles.Hold(System.IO.Path.Combine(folder, HoldName)) is not { } hold)
+            if (PrivateFiles.Hold(Path.Combine(folder, HoldName)) is not { } hold)
                 return new(folder, null);
 
             try
             {
-                File.Create(System.IO.Path.Combine(folder, System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose)
-                    .Dispose();
+                File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             }
             catch
             {
