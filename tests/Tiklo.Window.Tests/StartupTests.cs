@@ -73,6 +73,17 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_taken_port_is_left_alone_when_another_server_is_chosen()
+    {
+        using var squatter = new TcpListener(app.Address, TikloService.HttpPort);
+        squatter.Start();
+
+        app.Open("--server", $"{app.Address}").WaitForScene(SceneName.Main);
+        app.Quit();
+        Assert.DoesNotContain("could not start", app.Log);
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_data_folder_says_so_writes_nothing_there_and_quits_once_told()
     {
         var okButton = new Rect(900, 760, 120, 40);
