@@ -1,4 +1,5 @@
 using Tiklo.App.Scenes;
+using Tiklo.App.Scenes.Start;
 
 namespace Tiklo.App;
 
@@ -12,6 +13,14 @@ public static class TikloApp
     {
         AppSettings.Current = settings;
         var world = new World(host, SceneList.All);
+        world.Scenes.Load(0);
+        return world;
+    }
+
+    /// <summary>A world that only tells that another copy of the app has the data folder, and quits once that is read.</summary>
+    public static World StartInUse(Host host, string dataFolder)
+    {
+        var world = new World(host, [FolderInUseNotice.Scene(dataFolder)]);
         world.Scenes.Load(0);
         return world;
     }

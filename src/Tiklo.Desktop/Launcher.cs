@@ -22,7 +22,23 @@ static class Launcher
 {
     const string StartUpNotes = "start-up.cache", LogName = "tiklo.log", AppIcon = "brand/app-icon";
 
-    public static void Run(string dataFolder, JsonObject options, AssetFolder assets)
+    public static void Run(DataFolder folder, JsonObject options, AssetFolder assets)
+    {
+        if (folder.IsOurs)
+            Run(folder.FullPath, options, assets);
+        else
+            SecondCopy.Run(folder.FullPath, options, assets);
+    }
+
+    /// <summary>Ctrl+C and a shutdown end the app as closing its window does, with everything saved.</summary>
+    internal static PosixSignalRegistration CloseOn(PosixSignal signal, AppWindow window) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            window.Close();
+        });
+
+    static void Run(string dataFolder, JsonObject options, AssetFolder assets)
     {
         // The runtime notes what a start has to compile, and from the next start on does that ahead on a spare core.
         // It writes its notes into the file that it finds, which keeps the mode that it was made with.
@@ -41,9 +57,9 @@ static class Launcher
         var speaking = Task.Run(() => new Speaker(assets));
         using var window = OpenWindow(reading);
         var settings = reading.GetAwaiter().GetResult();
-        using var service = new ServiceLink(settings);
-
         var frames = new FrameQueue();
+        using var service = new ServiceLink(settings, frames, TimeProvider.System);
+
         var sms = new DesktopSms(frames, TimeProvider.System);
         var speaker = speaking.GetAwaiter().GetResult();
         using var radio = settings.Desktop.Brush == "bluetooth" ? new BlueZCentral(frames) : null;
@@ -71,7 +87,9 @@ static class Launcher
         using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts.Result);
         using var world = TikloApp.Start(host, settings.App);
         sms.MessageArrived += TextMessageBanner.Show;
-        service.LeftOut += () => ServiceNotice.Show(Path.Combine(dataFolder, LogName));
+        var logFile = Path.Combine(dataFolder, LogName);
+        service.LeftOut += () => ServiceNotice.Show(logFile);
+        service.NotStarted += address => ServiceNotice.ShowNotStarted(address, logFile);
         VirtualBrushHooks.ShowLegend(world, () => virtualBrush is { IsConnected: true });
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
@@ -131,12 +149,4 @@ static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Fault((Exception)crash.ExceptionObject);
         return file;
     }
-
-    /// <summary>Ctrl+C and a shutdown end the app as closing its window does, with everything saved.</summary>
-    static PosixSignalRegistration CloseOn(PosixSignal signal, AppWindow window) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            window.Close();
-        });
 }

@@ -95,6 +95,8 @@ public sealed class ControlTests : IDisposable
     [InlineData("a\n\nb", 80, 100, "a||b", 20)]
     [InlineData("刷牙时间到了。", 60, 100, "刷牙时间到|了。", 20)]
     [InlineData("Zahnbürste", 80, 100, "Zahnbürste", 16)]
+    [InlineData("Mund-Pflege", 80, 100, "Mund-|Pflege", 20)]
+    [InlineData("use --listen", 80, 100, "use |--listen", 20)]
     [InlineData("one two three", 100, 20, "one two three", 15)]
     public void Text_wraps_at_words_and_shrinks_to_fit(string text, float width, float height, string lines, float size)
     {

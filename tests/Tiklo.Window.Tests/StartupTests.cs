@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 using Tiklo.App;
 using Tiklo.Service;
 using Tiklo.Window.Tests.Driver;
@@ -39,13 +40,68 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void A_taken_port_is_reported_unless_another_server_is_chosen()
+    public async Task A_taken_port_opens_the_app_with_a_notice_sends_it_nothing_and_is_tried_again_until_it_is_free()
+    {
+        var okButton = new Rect(900, 838, 120, 40);
+        using var squatter = new TcpListener(app.Address, TikloService.HttpPort);
+        squatter.Start();
+        bool Shows(int colour, Rect area) => app.Display.Screenshot().ColoursIn(area).Count(colour.Equals) > 50;
+
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the reason in the log", () => app.Log.Contains($"Port 8888 of {app.Address} is already in use"));
+        app.WaitUntil("the notice", () => Shows(LoginTests.Coral, okButton));
+        app.Click(okButton.Centre.X, okButton.Centre.Y);
+        app.WaitUntil("the login form", () => Shows(LoginTests.Coral, LoginTests.LoginButton));
+        app.Click(LoginTests.PhoneField.Centre.X, LoginTests.PhoneField.Centre.Y);
+        app.Type(LoginTests.Account);
+        app.Press("Tab");
+        app.Type(LoginTests.Password);
+        app.Click(LoginTests.AgreementTick.Centre.X, LoginTests.AgreementTick.Centre.Y);
+        app.Click(LoginTests.LoginButton.Centre.X, LoginTests.LoginButton.Centre.Y);
+        app.WaitUntil("the login to fail", () => app.Log.Contains("The service did not start."));
+        Assert.False(squatter.Pending(), "The login went to whoever holds the port.");
+        var preferences = app.DataFile("preferences.json");
+        bool LoggedIn() => File.Exists(preferences) && File.ReadAllText(preferences).Contains(LoginTests.Account);
+        Assert.False(LoggedIn());
+
+        squatter.Stop();
+        await LoginTests.Register(app);
+        app.Click(LoginTests.LoginButton.Centre.X, LoginTests.LoginButton.Centre.Y);
+        app.WaitUntil("the login", LoggedIn);
+        app.Quit();
+        Assert.DoesNotContain(LoginTests.Password, app.Log);
+    }
+
+    [Fact]
+    public void A_taken_port_is_left_alone_when_another_server_is_chosen()
     {
         using var squatter = new TcpListener(app.Address, TikloService.HttpPort);
         squatter.Start();
 
-        AssertRefused(app.Start([], app.Display.Name), "Port 8888");
-        app.Open("--server", $"{app.Address}").WaitForScene("main");
+        app.Open("--server", $"{app.Address}").WaitForScene(SceneName.Main);
+        app.Quit();
+        Assert.DoesNotContain("could not start", app.Log);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_so_writes_nothing_there_and_quits_once_told()
+    {
+        var okButton = new Rect(900, 760, 120, 40);
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the service", () => app.IsServing);
+        string[] Kept() => [.. Directory.GetFiles(app.DataFile("")).Order()];
+        var kept = Kept();
+
+        using var other = new RealApp();
+        var second = other.Start(["--data", app.DataFile(""), "--verbose"], app.Display.Name);
+        app.WaitUntil("the notice", () => app.Display.Screenshot().ColoursIn(okButton).Count(LoginTests.Coral.Equals) > 50);
+        app.Click(okButton.Centre.X, okButton.Centre.Y);
+
+        Assert.Equal(0, second.WaitForExit());
+        Assert.Contains("already open", second.Errors);
+        Assert.Single(Regex.Matches(app.Log, $"Opening the scene {SceneName.Start}\n"));
+        Assert.Equal(kept, Kept());
+        Assert.False(other.IsServing);
         app.Quit();
     }
 
@@ -65,6 +121,24 @@ public sealed class StartupTests : IDisposable
         app.WaitUntil("the notice to go", () => !Noticed());
 
         Assert.False(app.IsServing);
+        app.Quit();
+        Assert.Equal(damaged, File.ReadAllBytes(app.DataFile("service.db")));
+    }
+
+    [Fact(Skip = "Passes once the service tells of damage that it finds in its records")]
+    public async Task Random_bytes_over_the_service_files_pages_bring_the_same_notice_and_the_file_is_left_as_it_is()
+    {
+        const int Coral = 0xFF6F61, PageSize = 4096;
+        var okButton = new Rect(900, 680, 120, 40);
+        await (await TikloService.StartAsync(new(app.DataFile(""), app.Address))).DisposeAsync();
+        var damaged = File.ReadAllBytes(app.DataFile("service.db"));
+        new Random(5).NextBytes(damaged.AsSpan(PageSize, 4 * PageSize));
+        File.WriteAllBytes(app.DataFile("service.db"), damaged);
+
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the service, or word of it", () => app.IsServing || app.Log.Contains("without its service"));
+        await TryToSignUp();
+        app.WaitUntil("the notice", () => app.Display.Screenshot().ColoursIn(okButton).Count(Coral.Equals) > 50);
         app.Quit();
         Assert.Equal(damaged, File.ReadAllBytes(app.DataFile("service.db")));
     }
@@ -95,8 +169,19 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(Mode("700"), File.GetUnixFileMode(folder));
         var files = Directory.GetFiles(folder).Select(Path.GetFileName).Where(name => name != "service.db").ToList();
-        Assert.Subset(files.ToHashSet(), new HashSet<string?> { "Times.txt", "tiklo.log", "device-id", "start-up.cache" });
+        Assert.Subset(files.ToHashSet(), new HashSet<string?> { "Times.txt", "tiklo.log", "device-id", "start-up.cache", "tiklo.lock" });
         Assert.All(files, file => Assert.Equal((file, Mode("600")), (file, File.GetUnixFileMode(app.DataFile(file!)))));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void Every_folder_that_the_app_makes_is_the_users_alone_whatever_the_umask()
+    {
+        string[] made = ["a", "a/b", "a/b/data"];
+
+        // The folder is made before the display is looked for.
+        AssertRefused(app.Start(["--data", app.DataFile(made[^1])], onDisplay: null, umask: "000"), "no display");
+
+        Assert.All(made, folder => Assert.Equal((folder, Mode("700")), (folder, File.GetUnixFileMode(app.DataFile(folder)))));
     }
 
     [Fact]
@@ -107,6 +192,23 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(0, program.WaitForExit());
         Assert.All(TikloApp.SceneNames, scene => Assert.Contains(scene, help));
+    }
+
+    /// <summary>Has the service read and write its records, as a sign-up does, if it is there at all.</summary>
+    async Task TryToSignUp()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var parent = new StringContent($"t_user_account={LoginTests.Account}&t_user_password={LoginTests.Password}"
+            + "&t_user_status=1&t_parent_head_index=0&t_red_flower=20&t_contact_info_id=C&t_dentist_id=", null,
+            "application/x-www-form-urlencoded");
+        try
+        {
+            (await http.PostAsync($"http://{app.Address}:8888/App/login/register.do", parent)).Dispose();
+        }
+        catch (HttpRequestException)
+        {
+            // Damage found as the service starts leaves nobody to answer.
+        }
     }
 
     [SupportedOSPlatform("linux")]

@@ -24,12 +24,13 @@ static class CommandLine
         [nameof(AppSettings.ServerHost)] = Valued("--server", "HOST",
             "Use the service on this host, not the one inside the app."),
         [nameof(DesktopSettings.Listen)] = Valued("--listen", "ADDRESS",
-            "The loopback address of the service inside the app. Default: 127.0.0.1. A second copy of the app needs another."),
+            "The loopback address of the service inside the app. Default: 127.0.0.1. "
+            + "A second copy of the app needs another, and a data folder of its own."),
     };
 
     /// <summary>Starts the app, unless help was asked for. Returns the exit code.</summary>
     /// <param name="start">Is given the data folder, and the settings that the options override.</param>
-    public static int Run(string[] arguments, Action<string, JsonObject> start)
+    public static int Run(string[] arguments, Action<DataFolder, JsonObject> start)
     {
         var command = new RootCommand("Tiklo, a tooth-brushing companion for children.") { Data, Verbose };
         foreach (var option in BySetting.Values)
@@ -37,7 +38,8 @@ static class CommandLine
         command.SetAction(given =>
         {
             Log.Verbose = given.GetValue(Verbose);
-            start(DataFolder.Open(given.GetValue(Data)), OverridesIn(given));
+            using var folder = DataFolder.Open(given.GetValue(Data));
+            start(folder, OverridesIn(given));
         });
 
         var parsed = command.Parse(arguments);

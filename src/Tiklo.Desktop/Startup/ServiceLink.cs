@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Data.Sqlite;
 using Tiklo.Devices.Network;
 using Tiklo.Service;
@@ -7,49 +8,69 @@ namespace Tiklo.Desktop.Startup;
 /// <summary>
 /// The app's way to its back-end. Unless another server is set, that is a service inside this process. Starting it would hold
 /// the first screen up, so that is left until afterwards, or until the first request, which waits for it. A service whose
-/// records cannot be opened is left out, and the app goes on as it does when the service is out of reach.
+/// records cannot be opened is left out, and one that cannot start is tried again now and then; meanwhile the app goes on
+/// as it does when the service is out of reach.
 /// </summary>
-sealed class ServiceLink(Settings settings) : IHttpClient, IDisposable
+sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider clock) : IHttpClient, IDisposable
 {
     /// <summary>How long a last record may hold up quitting.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// A stale copy that holds the address may be just quitting, so the first try again comes soon; as it goes on holding it,
+    /// each try comes later, up to the pace at which the games' records are tried again.
+    /// </summary>
+    static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(2), LastRetry = TimeSpan.FromSeconds(30);
+
     readonly HttpFormClient client = new();
     Task<TikloService>? service;
 
-    bool doneWithout;
+    /// <summary>The failed start that has been dealt with, and when to try again after it.</summary>
+    Task? handled;
+    DateTimeOffset nextTry;
+    TimeSpan retry = FirstRetry;
+
+    bool doneWithout, toldNotStarted, toldStarted;
+    int leftOut;
 
     public bool IsReachable => client.IsReachable;
 
-    /// <summary>Once, when it is known that the service cannot open its records. The reason is in the log.</summary>
+    /// <summary>Once, on the frame thread, when it is known that the service cannot use its records. The reason is logged.</summary>
     public event Action? LeftOut;
 
-    /// <summary>Throws once it is known that the service cannot start for a reason that the user can put right.</summary>
+    /// <summary>Once, when the service could not start for the first time. Gets its address. The reason is logged.</summary>
+    public event Action<string>? NotStarted;
+
+    /// <summary>Called once a frame: starts the service, or deals with its failure to start, or tries again when it is time.</summary>
     public void EnsureStarted()
     {
         Start();
-        if (doneWithout || service is not { IsFaulted: true })
+        if (doneWithout || service is null)
             return;
 
-        // A port that is taken most likely means that Tiklo is running already, and two apps must not share one folder.
-        var failure = service.Exception.InnerException!;
-        if (failure.InnerException is not SqliteException)
-            throw new StartupException(failure.Message);
+        if (service.IsCompletedSuccessfully && toldNotStarted && !toldStarted)
+        {
+            toldStarted = true;
+            Log.Warning("The service has started after all.");
+        }
 
-        // The file is left as it is, for whoever can mend it.
-        doneWithout = true;
-        Log.Warning($"The app goes on without its service. {failure.Message}");
-        LeftOut?.Invoke();
+        if (!service.IsFaulted)
+            return;
+        if (handled != service)
+            Handle(service);
+        else if (clock.GetUtcNow() >= nextTry)
+            service = Launch(settings.ServiceAddress!);
     }
 
     public Task<HttpReply> PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> fields)
     {
         Start();
-        if (service is null or { IsCompletedSuccessfully: true })
+        var starting = service;
+        if (starting is null or { IsCompletedSuccessfully: true })
             return client.PostForm(url, fields);
 
         // Whoever holds the port in its place must not be sent a password.
-        return service.ContinueWith(
+        return starting.ContinueWith(
             start => start.IsFaulted
                 ? Task.FromResult(new HttpReply(0, "The service did not start."))
                 : client.PostForm(url, fields),
@@ -69,6 +90,44 @@ sealed class ServiceLink(Settings settings) : IHttpClient, IDisposable
     void Start()
     {
         if (settings.ServiceAddress is { } address)
-            service ??= TikloService.StartAsync(new(settings.DataFolder, address) { OnFault = Log.Fault, OnWarning = Log.Warning });
+            service ??= Launch(address);
+    }
+
+    Task<TikloService> Launch(IPAddress address) => TikloService.StartAsync(
+        new(settings.DataFolder, address) { OnFault = Log.Fault, OnWarning = Log.Warning, OnDamaged = LeaveOut });
+
+    void Handle(Task<TikloService> failed)
+    {
+        handled = failed;
+        var failure = failed.Exception!.InnerException!;
+        if (failure.InnerException is SqliteException)
+        {
+            // The file is left as it is, for whoever can mend it.
+            doneWithout = true;
+            LeaveOut(failure.Message);
+            return;
+        }
+
+        nextTry = clock.GetUtcNow() + retry;
+        retry = TimeSpan.FromTicks(Math.Min(retry.Ticks * 2, LastRetry.Ticks));
+        if (toldNotStarted)
+        {
+            Log.Debug($"The service could not start yet. {failure.Message}");
+            return;
+        }
+
+        toldNotStarted = true;
+        Log.Warning($"The service could not start; it is tried again now and then. {failure.Message}");
+        NotStarted?.Invoke($"{settings.ServiceAddress}");
+    }
+
+    /// <summary>Damage is found as the service starts, on the frame thread, or later by a query, on any thread.</summary>
+    void LeaveOut(string reason)
+    {
+        if (Interlocked.Exchange(ref leftOut, 1) == 1)
+            return;
+
+        Log.Warning($"The app goes on without its service's records. {reason}");
+        frames.Post(() => LeftOut?.Invoke());
     }
 }

@@ -55,7 +55,7 @@ public sealed record TextLayout(TextLine[] Lines, float Size, bool SplitsWord)
             var best = from;
             for (var end = from + 1; end < limit; end++)
             {
-                if (char.IsLowSurrogate(text[end]) || !(anywhere || MayBreak(text[end - 1], text[end])))
+                if (char.IsLowSurrogate(text[end]) || !(anywhere || MayBreak(text.AsSpan(from, end - from), text[end])))
                     continue;
                 if (Width(from, end) > width)
                     break;
@@ -74,9 +74,15 @@ public sealed record TextLayout(TextLine[] Lines, float Size, bool SplitsWord)
         (box.X - Lines[line].Width) * alignment.Across,
         (box.Y - Height) * alignment.Down + (line + 0.5f) * LineHeight) - box / 2;
 
-    static bool MayBreak(char before, char after) =>
-        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !ContinuesWord(before, after)
-        && (before is ' ' or '-' || IsIdeographic(before) || IsIdeographic(after));
+    static bool MayBreak(ReadOnlySpan<char> line, char after)
+    {
+        var before = line[^1];
+        return after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !ContinuesWord(before, after)
+            && (before == ' ' || JoinsWords(line) || IsIdeographic(before) || IsIdeographic(after));
+    }
+
+    // A hyphen between two words may end a line; one that begins an option, such as --data, may not.
+    static bool JoinsWords(ReadOnlySpan<char> line) => line is [.., var word, '-'] && char.IsLetterOrDigit(word);
 
     // In Japanese, hiragana finish the word before them and a run of katakana is one word.
     static bool ContinuesWord(char before, char after) => after switch

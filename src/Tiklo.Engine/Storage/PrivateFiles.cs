@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Tiklo.Engine.Storage;
 
 /// <summary>
@@ -8,6 +10,9 @@ public static class PrivateFiles
 {
     public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
+
+    /// <summary>How a hold on a file that another process holds is refused: on Linux and on Windows.</summary>
+    const int WouldBlock = 11, Shared = unchecked((int)0x80070020);
 
     const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
@@ -43,7 +48,7 @@ public static class PrivateFiles
         if (OperatingSystem.IsWindows())
             return Directory.CreateDirectory(folder).FullName;
 
-        var made = Directory.CreateDirectory(folder, FolderMode);
+        var made = MakeEach(new DirectoryInfo(folder));
         if (made.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
             return made.FullName;
 
@@ -60,6 +65,47 @@ public static class PrivateFiles
         }
 
         return made.FullName;
+    }
+
+    /// <summary>
+    /// Makes each missing folder on the way itself, because the system's call gives the parents that it makes the widest
+    /// mode that the umask allows. A parent that was there already keeps its mode.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    static DirectoryInfo MakeEach(DirectoryInfo folder)
+    {
+        if (folder.Exists)
+            return folder;
+
+        if (folder.Parent is { } parent)
+            MakeEach(parent);
+        var made = Directory.CreateDirectory(folder.FullName, FolderMode);
+        made.UnixFileMode = FolderMode;
+        return made;
+    }
+
+    /// <summary>
+    /// Opens a private file and holds it for this process alone, until the stream is closed or the process ends, however it
+    /// ends. Returns null while another process holds it. The file itself stays.
+    /// </summary>
+    public static FileStream? Hold(string path)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = System.IO.FileMode.OpenOrCreate,
+            Access = FileAccess.ReadWrite,
+            Share = FileShare.None,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = FileMode;
+        try
+        {
+            return new FileStream(path, options);
+        }
+        catch (IOException held) when (held.GetType() == typeof(IOException) && held.HResult is WouldBlock or Shared)
+        {
+            return null;
+        }
     }
 
     /// <summary>Makes an empty private file, where something outside the app will write one later.</summary>

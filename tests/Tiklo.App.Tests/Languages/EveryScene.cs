@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tiklo.App.Scenes.Start;
 
 namespace Tiklo.App.Tests.Languages;
 
@@ -17,6 +18,14 @@ static class EveryScene
             foreach (var template in everything.AllBelow<Component>().SelectMany(TemplatesOf).Distinct().ToList())
                 look(scene, template.Create());
         }
+
+        // The notices that the desktop shows over any scene, and the one that a second copy shows alone.
+        const string Folder = "/home/a-parent-with-a-long-name/.config/Tiklo";
+        ServiceNotice.Show($"{Folder}/tiklo.log");
+        look(nameof(ServiceNotice), app.World.Find(nameof(ServiceNotice))!);
+        ServiceNotice.ShowNotStarted("127.0.0.1", $"{Folder}/tiklo.log");
+        look(nameof(ServiceNotice), app.World.Find(nameof(ServiceNotice))!);
+        look(nameof(FolderInUseNotice), app.World.Keep(FolderInUseNotice.Build(Folder)));
     }
 
     static IEnumerable<Template> TemplatesOf(Component component) =>

@@ -14,6 +14,7 @@ public sealed class BadServiceTests
         ["a proxy's refusal"] = new(404, Page),
         ["a page by its type"] = new(200, "Please log in to use the hotel's network.", "text/html"),
         ["a redirect"] = new(302, ""),
+        ["damaged records"] = new(503, "The service's records are damaged."),
     };
 
     public static TheoryData<string> Troubles => [.. Answers.Keys];

@@ -32,13 +32,17 @@ public sealed class RealApp : IDisposable
     }
 
     /// <summary>Starts the program and leaves the rest to the caller.</summary>
-    public Command Start(string[] options, string? onDisplay)
+    /// <param name="umask">The octal umask to start it under, instead of the test's own.</param>
+    public Command Start(string[] options, string? onDisplay, string? umask = null)
     {
         string[] folder = options.Contains("--data") ? [] : ["--data", data.FullName];
         string[] address = options.Contains("--listen") ? [] : ["--listen", $"{Address}"];
         var built = typeof(Desktop.Art.AssetFolder).Assembly.Location;
+        string[] arguments = [built, .. folder, .. address, .. options];
         program?.Dispose();
-        return program = new("dotnet", [built, .. folder, .. address, .. options], onDisplay);
+        return program = umask is null
+            ? new("dotnet", arguments, onDisplay)
+            : new("sh", ["-c", $"umask {umask} && exec dotnet \"$@\"", "sh", .. arguments], onDisplay);
     }
 
     /// <summary>Moves the pointer to a point in screen units from the top left corner.</summary>
