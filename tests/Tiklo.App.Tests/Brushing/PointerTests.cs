@@ -61,11 +61,15 @@ public class PointerTests
     {
         using var app = TestApp.WithChild(hand);
         app.Play("Tooth Castle", SceneName.Castle);
+        app.Settle();
+        Assert.Equal(["A", "W", "S", "D"], app.TextsIn("StartScreen").Where(text => text.Length == 1));
         app.PressKey(Key.Enter);
         app.Brush.Connect();
+        Assert.Contains("With the virtual brush, press Enter or Start.", app.TextsIn("Place brush"));
         app.PressKey(Key.Enter);
         var (game, cue) = (app.Find<MonsterObject>(), app.Find<AngleBrush>());
         app.WaitUntil(() => game.currentSurface == 0, 2);
+        Assert.Contains("Point at a tooth", app.TextsIn("Brush legend"));
 
         List<int> red = [], escaped = [];
         for (var zone = 0; zone < TestBrush.AllZones; zone++)
@@ -91,6 +95,10 @@ public class PointerTests
         Assert.Empty(escaped);
         Assert.Empty(red);
         Assert.Equal("100", game.FinalScore.Value);
+
+        // On the result no key brushes, and the strip is put away.
+        Assert.True(app.IsShown("WinningScene"));
+        Assert.False(app.IsShown("Brush legend"));
     }
 
     static Key KeyFor(SurfaceId surface) =>
