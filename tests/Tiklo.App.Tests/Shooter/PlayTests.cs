@@ -32,7 +32,8 @@ public sealed class PlayTests
             app.PressKey(key);
             app.Wait(1.5);
             Assert.Equal((open, !open), (app.All<Bullet>().Any(), app.IsShown("Nudge")));
-            Assert.Equal(("D", open ? "" : "D Turn your brush like this!"), (LitKey(app), string.Join(" ", app.TextsIn("Nudge"))));
+            var nudge = string.Join(" ", app.TextsIn("Nudge"));
+            Assert.Equal(("D", open ? "" : "D Turn your brush like this!"), (LitKey(app), nudge));
         }
 
         pilot.FollowTheShips(until: () => pilot.Game._currentwave == 3);
@@ -46,7 +47,8 @@ public sealed class PlayTests
     }
 
     static string? LitKey(TestApp app) => app.World.Find("Brush legend")?.AllBelow<Shape>()
-        .Where(cap => cap.IsRunning && cap.Colour == Theme.Sun).Select(cap => cap.Object.GetBelow<Text>()!.Value).SingleOrDefault();
+        .Where(cap => cap.IsRunning && cap.Colour == Theme.Sun)
+        .Select(cap => cap.Object.GetBelow<Text>()!.Value).SingleOrDefault();
 
     [Theory]
     [InlineData(2, 0, 70, false), InlineData(2, 0, 70.5f, true), InlineData(5, 0, -179.5f, true), InlineData(5, 0, 180, false)]

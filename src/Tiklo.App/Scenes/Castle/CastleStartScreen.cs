@@ -29,7 +29,7 @@ static class CastleStartScreen
         return screen;
     }
 
-    /// <summary>A side's picture and, for the virtual brush, the keys that turn the bristles to it: W and S for the two jaws.</summary>
+    /// <summary>A side's picture and, for the virtual brush, the keys that turn the bristles there: W and S by jaw.</summary>
     static SceneObject Side(Position side)
     {
         var marker = SideMarkers.Marker(side, 170);
@@ -39,6 +39,7 @@ static class CastleStartScreen
         string[] keys = side == Position.Biting
             ? [KeyCaps.For(side, upper: true), KeyCaps.For(side, upper: false)]
             : [KeyCaps.For(side, upper: true)];
-        return Row(marker, Column(keys.Select(key => KeyCaps.Cap(key, KeyHeight, onCard: true).Object)).Spaced(Theme.SmallGap)).Spaced(Theme.SmallGap);
+        var caps = Column(keys.Select(key => KeyCaps.Cap(key, KeyHeight, onCard: true).Object)).Spaced(Theme.SmallGap);
+        return Row(marker, caps).Spaced(Theme.SmallGap);
     }
 }

@@ -51,8 +51,8 @@ sealed class BrushLegend(Func<bool> inUse) : Component
     (SceneObject, Dictionary<string, Shape>) Build(string pointer)
     {
         var caps = Keys.ToDictionary(key => key.Key, key => KeyCaps.Cap(key.Key, width: key.Width));
-        var row = Row(
-                [Hint(Icon("mouse", KeyCaps.Size, Theme.White), pointer), .. Keys.Select(key => Hint(caps[key.Key], key.Meaning))])
+        var pointing = Hint(Icon("mouse", KeyCaps.Size, Theme.White), pointer);
+        var row = Row([pointing, .. Keys.Select(key => Hint(caps[key.Key], key.Meaning))])
             .Spaced(Theme.SmallGap).Framed(new(Theme.Navy.Faded(0.72f), 24), 20, 7).At(0, 32 - Screen.Height / 2);
 
         foreach (var shape in row.Object.AllBelow<Shape>())

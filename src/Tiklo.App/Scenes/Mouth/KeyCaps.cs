@@ -4,7 +4,7 @@ using static TikloSDK.ToothSurfaceScript;
 
 namespace Tiklo.App.Scenes.Mouth;
 
-/// <summary>Keyboard keys drawn as small caps, for the screens that tell a player of the virtual brush which key to press.</summary>
+/// <summary>Keyboard keys drawn as caps, for the screens that tell a player of the virtual brush which key to press.</summary>
 static class KeyCaps
 {
     public const float Size = 34;

@@ -1,6 +1,6 @@
 namespace Tiklo.App.Scenes.Mouth;
 
-/// <summary>What the virtual brush's strip says in the scene that carries this, which the strip finds when the scene opens.</summary>
+/// <summary>What the virtual brush's strip says in the scene that carries this, found when the scene opens.</summary>
 sealed class LegendCues : Component
 {
     public const string OnTheTeeth = "Point at a tooth";
