@@ -44,6 +44,8 @@ public sealed class VirtualBrush : IBluetoothCentral
         broadcast = Broadcast;
     }
 
+    public bool IsVirtual => true;
+
     public bool IsConnected => dropped is not null;
 
     /// <summary>The brush has come to where it was last sent.</summary>

@@ -13,7 +13,12 @@ sealed class VirtualHand
     const float JawTurn = 20;
 
     // On the outside the angle cue wants the bristles 25 to 50 degrees towards the gum line: the middle holds through a tremor.
+    // Inside and on the biting sides it asks only that they face the surface, as they do level.
     const float GumTilt = 37.5f;
+
+    // Tilted on purpose, the bristles lean further towards the gum line but stay within what the cue calls right, for past
+    // 50 degrees on the outside they soon leave the surface, from 55 touch nothing, and then the biting side.
+    const float FurtherTilt = 10;
     const float GlideRate = 18, TopSpeed = 480, RollSpeed = 720;
     const float ArchTremor = 0.3f, RollTremor = 0.8f;
 
@@ -23,8 +28,11 @@ sealed class VirtualHand
     float angle = StartAngle, wantedAngle = StartAngle;
     float roll;
     float vigour, age;
-    bool resting = true, tilted;
+    bool resting = true;
     Bristles bristles;
+
+    /// <summary>Towards the gum line, in degrees, on the outside or inside.</summary>
+    float tilt;
 
     // Between outside and inside the bristles pass a biting surface, and the app picks the jaw by that.
     // So rolls are positive for the upper jaw and negative for the lower, and each turn goes the way of its own jaw.
@@ -44,24 +52,33 @@ sealed class VirtualHand
 
     float WantedRoll => bristles switch
     {
-        Bristles.Outside => tilted ? jaw * GumTilt : 0,
-        Bristles.Inside => jaw * InsideRoll,
+        Bristles.Outside => jaw * tilt,
+        Bristles.Inside => jaw * (InsideRoll - tilt),
         Bristles.Up => BitingRoll,
         _ => -BitingRoll,
     };
 
     public void MoveTo(float archAngle) => wantedAngle = Math.Clamp(archAngle, FirstAngle, LastAngle);
 
-    /// <summary>Turns the bristles, level, to a side.</summary>
+    /// <summary>Turns the bristles to a side, at the angle that the angle cue calls right there.</summary>
     public void Turn(Bristles turned)
     {
-        (bristles, tilted) = (turned, false);
+        (bristles, tilt) = (turned, RightTilt(turned));
         if (turned is Bristles.Up or Bristles.Down)
             via = null;
     }
 
-    /// <summary>Tilts the bristles towards the gum line, or sets them level. Only the outside is brushed tilted.</summary>
-    public void Tilt(bool towardsGums) => tilted = towardsGums;
+    /// <summary>
+    /// Tilts the bristles further towards the gum line than the cue wants, or sets them level, on the outside or inside.
+    /// A biting side has no gum line beside it.
+    /// </summary>
+    public void Tilt(bool towardsGums)
+    {
+        if (bristles is Bristles.Outside or Bristles.Inside)
+            tilt = towardsGums ? RightTilt(bristles) + FurtherTilt : 0;
+    }
+
+    static float RightTilt(Bristles side) => side == Bristles.Outside ? GumTilt : 0;
 
     /// <summary>Keeps to a jaw while the bristles face a side of the teeth; the biting keys choose their own.</summary>
     /// <param name="byPose">Whether the app moves the brush to a jaw only when the bristles pass that jaw's biting side.</param>
@@ -75,11 +92,12 @@ sealed class VirtualHand
             via = jaw * BitingRoll;
     }
 
-    /// <summary>Picks the brush up afresh, bristles level on the outside of the upper jaw.</summary>
+    /// <summary>Picks the brush up afresh in the start pose: bristles level on the outside of the upper front teeth.</summary>
     public void Regrip()
     {
         (jaw, via, wantedAngle) = (1, null, StartAngle);
         Turn(Bristles.Outside);
+        tilt = 0;
         Rest();
     }
 

@@ -16,8 +16,17 @@ public sealed class CastleGameTests
     /// <summary>Beside the front teeth, a hand's width either side of the first monster.</summary>
     static readonly Rect LeftOfTheFront = new(645, 495, 255, 135), RightOfTheFront = new(1170, 495, 255, 135);
 
+    /// <summary>The angle cue's badge in the right-hand column, with its ring.</summary>
+    static readonly Rect AngleBadge = new(1665, 685, 170, 170);
+
+    /// <summary>The ring's two colours, as the cue paints them.</summary>
+    const int RingGreen = 0x2DB890, RingRed = 0xFF6F61;
+
+    /// <summary>An outside, a chewing and an inside zone, on which the ring is read from the screen.</summary>
+    static readonly int[] RingRead = [0, 3, 5];
+
     [Fact]
-    public void A_whole_game_is_won_by_pointing_at_each_monster_and_pressing_the_key_of_its_surface()
+    public void A_whole_game_is_won_by_pointing_at_each_monster_and_pressing_only_the_key_of_its_surface()
     {
         using var app = new RealApp();
         app.Open("--scene", SceneName.Castle).WaitForScene(SceneName.Castle);
@@ -57,9 +66,9 @@ public sealed class CastleGameTests
         PressEnterUntil(app, "showing wait for button");
         PressEnterUntil(app, "Monster 0 ");
 
-        BrushAway(app, Zone.All[0], () => app.WaitUntil(
+        BrushAway(app, 0, () => app.WaitUntil(
             $"the brush in the {(leftHanded ? "left" : "right")} hand", () => HandleLeadsOut(app, onTheLeft: leftHanded)));
-        foreach (var zone in Zone.All.Skip(1))
+        for (var zone = 1; zone < Zone.All.Count; zone++)
             BrushAway(app, zone);
 
         app.WaitUntil("the score history", () => File.Exists(app.DataFile("Counts.txt")));
@@ -109,25 +118,37 @@ public sealed class CastleGameTests
     });
 
     /// <summary>
-    /// Points at the monster where the castle's camera shows it, presses the key of the surface that the side marker names,
-    /// and on the outside Q, as the angle ring asks; then holds still, looking at whatever else is to be seen meanwhile,
-    /// until the log has the zone's grade.
+    /// Points at the monster where the castle's camera shows it and presses the key of the surface that the side marker
+    /// names, and nothing else; then holds still, looking at whatever else is to be seen meanwhile and, on some zones, for
+    /// a green angle ring, until the log has the zone's grade.
     /// </summary>
-    static void BrushAway(RealApp app, Zone zone, Action? meanwhile = null)
+    static void BrushAway(RealApp app, int number, Action? meanwhile = null)
     {
+        var zone = Zone.All[number];
         var surface = zone.Surface;
         var monster = SurfacePosition(surface) + new Vector3(zone.Shift, 0, 0);
         var (x, y) = CastleCamera(monster);
         app.Move(x, y);
         var biting = ToothLetters.IsUpper(surface.Tooth) ? "w" : "s";
         app.Press(surface.Side switch { Position.Outside => "a", Position.Inside => "d", _ => biting });
-        if (surface.Side == Position.Outside)
-            app.Press("q");
 
         meanwhile?.Invoke();
-        app.WaitUntil($"the end of {surface}",
-            () => Enumerable.Range(1, 3).Select(grade => $"{surface.Long}{grade}").Any(app.Log.Contains));
+        bool Graded() => Enumerable.Range(1, 3).Select(grade => $"{surface.Long}{grade}").Any(app.Log.Contains);
+        if (RingRead.Contains(number))
+        {
+            app.WaitUntil($"a green ring on {surface}", () => RingIs(app, RingGreen, RingRed) || Graded());
+            Assert.False(Graded(), $"The ring stayed red on {surface} for as long as it lasted.");
+        }
+
+        app.WaitUntil($"the end of {surface}", Graded);
         Assert.Contains($"{surface.Long}3", app.Log);
+    }
+
+    /// <summary>Whether the ring shows one colour, and not the other.</summary>
+    static bool RingIs(RealApp app, int colour, int other)
+    {
+        var badge = app.Display.Screenshot().ColoursIn(AngleBadge).ToArray();
+        return badge.Count(each => each == colour) > 200 && badge.Count(each => each == other) < 20;
     }
 
     /// <summary>Where a surface of the mouth is: its tooth stands on the arch at its jaw's height, facing outwards.</summary>

@@ -3,6 +3,12 @@ namespace Tiklo.Engine.Platform;
 /// <summary>A Bluetooth LE central. No call blocks, and every callback arrives in a later frame on the frame thread.</summary>
 public interface IBluetoothCentral
 {
+    /// <summary>
+    /// Whether the brush is one in software, steered by the pointer and the keys. The games play it as any other; only
+    /// the screens that say which key does what look at this.
+    /// </summary>
+    bool IsVirtual => false;
+
     void Initialize(Action ready, Action<string> failed);
 
     void Deinitialize(Action done);

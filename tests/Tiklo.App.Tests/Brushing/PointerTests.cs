@@ -26,14 +26,18 @@ public class PointerTests
             .SelectMany(side => new[] { 0, -0.3f, 0.3f }.Select(towards => (new SurfaceId(tooth, side), towards)))).ToArray();
         random.Shuffle(tour);
         Key[] anyKey = [Key.A, Key.D, Key.W, Key.S, Key.Q, Key.E];
+        Key?[] tiltOrNot = [null, Key.Q, Key.E];
         foreach (var (surface, towards) in tour)
         {
-            var before = anyKey[random.Next(anyKey.Length)];
+            var (before, after) = (anyKey[random.Next(anyKey.Length)], tiltOrNot[random.Next(tiltOrNot.Length)]);
             app.PressKey(before);
             app.MovePointer(Seen(app, surface.Tooth, towards));
             app.PressKey(KeyFor(surface));
+            if (after is { } tilt)
+                app.PressKey(tilt);
             app.Wait(0.6);
-            Assert.Equal((surface, towards, before, $"Enter {surface}"), (surface, towards, before, bench.Updates[^1]));
+            Assert.Equal((surface, towards, before, after, $"Enter {surface}"),
+                (surface, towards, before, after, bench.Updates[^1]));
         }
     }
 
@@ -53,15 +57,19 @@ public class PointerTests
     }
 
     [Theory, InlineData(Hand.Left), InlineData(Hand.Right)]
-    public void Pointing_at_each_monster_with_the_key_of_its_surface_and_q_outside_keeps_the_cue_green_and_wins(Hand hand)
+    public void Pointing_at_each_monster_and_pressing_only_the_key_of_its_surface_keeps_the_cue_green_and_wins(Hand hand)
     {
         using var app = TestApp.WithChild(hand);
         app.Play("Tooth Castle", SceneName.Castle);
+        app.Settle();
+        Assert.Equal(["A", "W", "S", "D"], app.TextsIn("StartScreen").Where(text => text.Length == 1));
         app.PressKey(Key.Enter);
         app.Brush.Connect();
+        Assert.Contains("With the virtual brush, press Enter or Start.", app.TextsIn("Place brush"));
         app.PressKey(Key.Enter);
         var (game, cue) = (app.Find<MonsterObject>(), app.Find<AngleBrush>());
         app.WaitUntil(() => game.currentSurface == 0, 2);
+        Assert.Contains("Point at a tooth", app.TextsIn("Brush legend"));
 
         List<int> red = [], escaped = [];
         for (var zone = 0; zone < TestBrush.AllZones; zone++)
@@ -69,13 +77,16 @@ public class PointerTests
             var surface = Zone.All[zone].Surface;
             app.MovePointer(Screen.Flip(Camera.Main!.WorldToScreen(game.Transform.Position)));
             app.PressKey(KeyFor(surface));
-            if (surface.Side == Position.Outside)
-                app.PressKey(Key.Q);
             app.Wait(0.5);
-            if (cue.Cube.Colour != AngleBrush.Green)
-                red.Add(zone);
             app.Audio.Played.Clear();
-            app.WaitUntil(() => game.currentSurface != zone, 30, $"the end of zone {zone}");
+
+            // Green for as long as the monster lasts, through the hand's tremor.
+            app.WaitUntil(() =>
+            {
+                if (cue.Cube.Colour != AngleBrush.Green && !red.Contains(zone))
+                    red.Add(zone);
+                return game.currentSurface != zone;
+            }, 30, $"the end of zone {zone}");
             if (app.Audio.Played.Contains("effects/giggle"))
                 escaped.Add(zone);
         }
@@ -84,6 +95,10 @@ public class PointerTests
         Assert.Empty(escaped);
         Assert.Empty(red);
         Assert.Equal("100", game.FinalScore.Value);
+
+        // On the result no key brushes, and the strip is put away.
+        Assert.True(app.IsShown("WinningScene"));
+        Assert.False(app.IsShown("Brush legend"));
     }
 
     static Key KeyFor(SurfaceId surface) =>

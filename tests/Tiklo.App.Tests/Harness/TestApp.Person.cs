@@ -21,6 +21,11 @@ public sealed partial class TestApp
 
     public bool IsShown(string objectName) => World.Find(objectName) is not null;
 
+    /// <summary>The shown texts within the first shown object of that name, in order; none while it is hidden.</summary>
+    public string[] TextsIn(string objectName) => World.Find(objectName) is { } found
+        ? [.. found.AllBelow<Text>().Where(text => text.IsRunning).Select(text => text.Value)]
+        : [];
+
     public bool CanPress(string name, string? beside = null) => Candidates(name, beside).Count > 0 || GuiButton(name) is not null;
 
     /// <summary>Clicks a control, scrolling to it if need be.</summary>

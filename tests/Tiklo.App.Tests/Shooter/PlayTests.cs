@@ -3,6 +3,7 @@ using Tiklo.App.Games.Shooter;
 using Tiklo.App.Games.Shooter.Boss;
 using Tiklo.App.Games.Shooter.Enemies;
 using Tiklo.App.Games.Shooter.Pooling;
+using Tiklo.App.Scenes.Look;
 
 namespace Tiklo.App.Tests.Shooter;
 
@@ -22,6 +23,8 @@ public sealed class PlayTests
             Assert.Equal(Math.Clamp(x, 443, 1477), Camera.Main!.WorldToScreen(pilot.Ship.Transform.Position).X, tolerance: 20);
         }
 
+        // The strip says so, and lights the key of each wave's side, which the nudge shows too.
+        Assert.Equal(("Steer the ship", "A"), (app.TextsIn("Brush legend")[0], LitKey(app)));
         pilot.FollowTheShips(until: () => pilot.Game._currentwave == 2);
         app.MovePointer(new(800, 600));
         foreach (var (key, open) in new[] { (Key.A, false), (Key.D, true), (Key.W, false) })
@@ -29,9 +32,12 @@ public sealed class PlayTests
             app.PressKey(key);
             app.Wait(1.5);
             Assert.Equal((open, !open), (app.All<Bullet>().Any(), app.IsShown("Nudge")));
+            var nudge = string.Join(" ", app.TextsIn("Nudge"));
+            Assert.Equal(("D", open ? "" : "D Turn your brush like this!"), (LitKey(app), nudge));
         }
 
         pilot.FollowTheShips(until: () => pilot.Game._currentwave == 3);
+        Assert.Equal("W", LitKey(app));
         foreach (var (key, open) in new[] { (Key.A, false), (Key.W, true), (Key.D, false), (Key.S, true) })
         {
             app.PressKey(key);
@@ -39,6 +45,10 @@ public sealed class PlayTests
             Assert.Equal(open, pilot.Ship.SecondShoot);
         }
     }
+
+    static string? LitKey(TestApp app) => app.World.Find("Brush legend")?.AllBelow<Shape>()
+        .Where(cap => cap.IsRunning && cap.Colour == Theme.Sun)
+        .Select(cap => cap.Object.GetBelow<Text>()!.Value).SingleOrDefault();
 
     [Theory]
     [InlineData(2, 0, 70, false), InlineData(2, 0, 70.5f, true), InlineData(5, 0, -179.5f, true), InlineData(5, 0, 180, false)]

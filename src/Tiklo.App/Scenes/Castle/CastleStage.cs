@@ -18,6 +18,7 @@ sealed class CastleStage
     public static readonly string[] ArtFolders = ["castle", "effects", "rewards", "icons", "prompts", "brand"];
 
     readonly SceneObject windows;
+    readonly LegendCues legend = new();
 
     /// <param name="invitation">What the start screen asks of the child.</param>
     public CastleStage(SceneObject root, string invitation)
@@ -44,7 +45,7 @@ sealed class CastleStage
 
         var cues = new GameCues { Placed = _ => gauges.Opacity = 1, Hit = Sounds.PlayBoxingSound, Ended = ClearForResult };
         var background = Sheet("Background", -1, Backdrop("castle/backdrop"), Art("castle/throat", 1200, 440));
-        root.With(Hub, Pause, Exits, cues, new FirstStroke(Rig.Link, Rig.Contact)).Holding(
+        root.With(Hub, Pause, Exits, cues, new FirstStroke(Rig.Link, Rig.Contact), legend).Holding(
             background, camera, Sounds, Mouth.Root.With(new TransparentTeeth()), Rig.Root, Spot.Object,
             Hud, windows, Menu.Object);
     }
@@ -70,6 +71,9 @@ sealed class CastleStage
         Rig.FollowZonesOf(game);
         Root.AddChild(game);
         windows.AddChild(result);
+
+        // On the result no key brushes anything.
+        legend.Idle = () => result.IsShown;
     }
 
     /// <summary>For a small 3D picture with a camera of its own: a place that the main camera does not see.</summary>

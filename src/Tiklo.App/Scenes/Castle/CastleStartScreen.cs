@@ -1,13 +1,15 @@
 using Tiklo.App.Scenes.GameParts;
 using Tiklo.App.Scenes.Look;
+using Tiklo.App.Scenes.Mouth;
 using static Tiklo.App.Scenes.Look.Ui;
+using static TikloSDK.ToothSurfaceScript;
 
 namespace Tiklo.App.Scenes.Castle;
 
 /// <summary>Introduces the monsters and the three sides of a tooth.</summary>
 static class CastleStartScreen
 {
-    const float Width = 1000;
+    const float Width = 1000, KeyHeight = 56;
 
     public static SceneObject Build(string invitation, Action resume)
     {
@@ -18,12 +20,26 @@ static class CastleStartScreen
             Area("UnderRibbon", Width, 44),
             Row(MonsterFigure.Pictures.Select(picture => Character(picture, 160))).Spaced(8),
             Paragraph(invitation, Width),
-            Row(SideMarkers.InOrderOfPlay.Select(side => SideMarkers.Marker(side, 170))).Spaced(60),
+            Row(SideMarkers.InOrderOfPlay.Select(Side)).Spaced(60),
             play);
         card.Holding(Pinned(WinningPanel.Ribbon("Tooth Castle"), Alignment.Top, 0, -20));
 
         var screen = Page("StartScreen", Dim(), card.With(new EaseIn()).At(0, -35)).Hidden();
         play.Does(screen.Hide);
         return screen;
+    }
+
+    /// <summary>A side's picture and, for the virtual brush, the keys that turn the bristles there: W and S by jaw.</summary>
+    static SceneObject Side(Position side)
+    {
+        var marker = SideMarkers.Marker(side, 170);
+        if (!KeyCaps.AreUsed)
+            return marker;
+
+        string[] keys = side == Position.Biting
+            ? [KeyCaps.For(side, upper: true), KeyCaps.For(side, upper: false)]
+            : [KeyCaps.For(side, upper: true)];
+        var caps = Column(keys.Select(key => KeyCaps.Cap(key, KeyHeight, onCard: true).Object)).Spaced(Theme.SmallGap);
+        return Row(marker, caps).Spaced(Theme.SmallGap);
     }
 }

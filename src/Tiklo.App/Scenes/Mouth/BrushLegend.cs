@@ -8,46 +8,62 @@ namespace Tiklo.App.Scenes.Mouth;
 sealed class BrushLegend(Func<bool> inUse) : Component
 {
     const int OverEverything = 50;
-    const float KeySize = 34;
 
-    static readonly TextStyle Words = new(23, Theme.White, Bold: true);
+    static readonly (string Key, string Meaning, float Width)[] Keys =
+    [
+        ("A", "Outside", KeyCaps.Size), ("D", "Inside", KeyCaps.Size), ("W", "Chew top", KeyCaps.Size),
+        ("S", "Chew bottom", KeyCaps.Size), ("Q", "Tilt to gums", KeyCaps.Size), ("E", "Straight", KeyCaps.Size),
+        ("Enter", "Button", 78),
+    ];
 
-    SceneObject? sheet;
+    // One strip for each thing that the pointer does, built on first use, by when the language table has been read.
+    readonly Dictionary<string, (SceneObject Sheet, Dictionary<string, Shape> Caps)> strips = [];
+    readonly LegendCues onTheTeeth = new();
+
+    SceneObject? scene, shown;
+    LegendCues? cues;
 
     protected override void OnUpdate()
     {
-        // It is built on first use, by when the language table has been read.
-        if (inUse())
-            (sheet ??= World.Keep(Build())).Show();
-        else
-            sheet?.Hide();
+        if (scene != World.Scenes.Root)
+            (scene, cues) = (World.Scenes.Root, World.Scenes.Root.GetBelow<LegendCues>());
+
+        var here = cues ?? onTheTeeth;
+        var strip = inUse() && !here.Idle() ? Strip(here.Pointer) : default;
+        if (shown != strip.Sheet)
+        {
+            shown?.Hide();
+            (shown = strip.Sheet)?.Show();
+        }
+
+        var wanted = here.Wanted();
+        foreach (var (key, cap) in strip.Caps ?? [])
+            cap.Colour = key == wanted ? Theme.Sun : Theme.Cream;
     }
 
-    static SceneObject Build()
+    (SceneObject Sheet, Dictionary<string, Shape> Caps) Strip(string pointer)
     {
-        var strip = Row(
-                Hint(Icon("mouse", KeySize, Theme.White), "Point at a tooth"),
-                Hint(KeyCap("A"), "Outside"),
-                Hint(KeyCap("D"), "Inside"),
-                Hint(KeyCap("W"), "Chew top"),
-                Hint(KeyCap("S"), "Chew bottom"),
-                Hint(KeyCap("Q"), "Tilt to gums"),
-                Hint(KeyCap("E"), "Straight"),
-                Hint(KeyCap("Enter", 78), "Button"))
+        if (!strips.TryGetValue(pointer, out var strip))
+            strips[pointer] = strip = Build(pointer);
+        return strip;
+    }
+
+    (SceneObject, Dictionary<string, Shape>) Build(string pointer)
+    {
+        var caps = Keys.ToDictionary(key => key.Key, key => KeyCaps.Cap(key.Key, width: key.Width));
+        var pointing = Hint(Icon("mouse", KeyCaps.Size, Theme.White), pointer);
+        var row = Row([pointing, .. Keys.Select(key => Hint(caps[key.Key], key.Meaning))])
             .Spaced(Theme.SmallGap).Framed(new(Theme.Navy.Faded(0.72f), 24), 20, 7).At(0, 32 - Screen.Height / 2);
 
-        foreach (var shape in strip.Object.AllBelow<Shape>())
+        foreach (var shape in row.Object.AllBelow<Shape>())
             shape.BlocksPointer = false;
-        return Sheet("Brush legend", OverEverything, strip);
+        return (World.Keep(Sheet("Brush legend", OverEverything, row)), caps);
     }
 
     static Stack Hint(SceneObject control, string meaning)
     {
-        var width = World.Current.Host.Fonts.Measure(TTABLE.Show(meaning), Words.Bold) * Words.Size + Theme.SmallGap;
-        return Row(control, Label(meaning, Words, width).Aligned(Alignment.Left)).Spaced(9);
+        var words = KeyCaps.Words;
+        var width = World.Current.Host.Fonts.Measure(TTABLE.Show(meaning), words.Bold) * words.Size + Theme.SmallGap;
+        return Row(control, Label(meaning, words, width).Aligned(Alignment.Left)).Spaced(9);
     }
-
-    static Shape KeyCap(string key, float width = KeySize) =>
-        Box(new(Theme.Cream, 9) { Lip = 3 }, width, KeySize)
-            .Holding(Readout(key, Words with { Colour = Theme.Navy }, width, key).At(0, 1));
 }

@@ -28,10 +28,13 @@ sealed class BrushPrompts
             Paragraph("Switch it on and keep it close by.", TextWidth));
 
         var placeBrush = Card("Place brush",
+        [
             Art("prompts/place-brush", 480, 370),
             Heading("Ready to brush?", TextWidth),
             PlaceBrushText = Paragraph("Hold the brush level on your front teeth, then press its button.", TextWidth),
-            PrimaryButton("Start", start, icon: "play"));
+            .. VirtualButton(),
+            PrimaryButton("Start", start, icon: "play"),
+        ]);
 
         // This one stays after the brush is heard again, so it keeps clear of the mouth and can be put away.
         var notReceiving = Row(
@@ -58,6 +61,20 @@ sealed class BrushPrompts
     public TikloButtonPush ButtonPush { get; }
     public Text ScanningText { get; }
     public Text PlaceBrushText { get; }
+
+    /// <summary>The virtual brush rests in the start pose by itself, so all that its player needs is its button.</summary>
+    static IEnumerable<SceneObject> VirtualButton()
+    {
+        const float keyHeight = 48;
+        if (!KeyCaps.AreUsed)
+            return [];
+        return
+        [
+            Row(KeyCaps.Cap("Enter", keyHeight, 2.3f * keyHeight, onCard: true),
+                    Paragraph("With the virtual brush, press Enter or Start.", TextWidth - 150).Aligned(Alignment.Left))
+                .Spaced(Theme.SmallGap),
+        ];
+    }
 
     static SceneObject Lamp(string name, Colour colour) =>
         Box(new(colour, IconSize), IconSize - 10, IconSize - 10).Named(name).Holding(Icon("bluetooth", 42, Theme.White)).Hidden();

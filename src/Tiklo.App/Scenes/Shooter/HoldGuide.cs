@@ -1,5 +1,6 @@
 using Tiklo.App.Games.Shooter.Display;
 using Tiklo.App.Scenes.Look;
+using Tiklo.App.Scenes.Mouth;
 using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Shooter;
@@ -27,7 +28,7 @@ sealed class HoldGuide
         var overlay = Box(Theme.Card, 540, 410).Named("Overlay").At(0, -45)
             .With(new EaseIn { From = 0.5f }).Holding(Hold(480)).Hidden();
         Reminder = Box(Theme.Card, ShooterHud.SideWidth, 270).Named("Reminder").Holding(Hold(310));
-        Nudge = Row(Hold(170), Label("Turn your brush like this!", Theme.Strong, 330, 110))
+        Nudge = Row([Hold(170), .. WantedKeyCap(), Label("Turn your brush like this!", Theme.Strong, 330, 110)])
             .Framed(Theme.Card, Theme.Gap, Theme.SmallGap).Named("Nudge").At(0, -150).With(new EaseIn { From = 0.5f }).Hidden();
 
         var animator = new Animator();
@@ -45,6 +46,15 @@ sealed class HoldGuide
     public SceneObject Object { get; }
     public SceneObject Reminder { get; }
     public SceneObject Nudge { get; }
+
+    /// <summary>For the virtual brush, the key that turns the bristles this way.</summary>
+    static IEnumerable<SceneObject> WantedKeyCap()
+    {
+        if (!KeyCaps.AreUsed)
+            return [];
+        var cap = KeyCaps.Cap("", KeyCaps.Size * 2, onCard: true);
+        return [cap.Object.With(new WantedKey(cap.Object.GetBelow<Text>()!))];
+    }
 
     Image Hold(float width)
     {

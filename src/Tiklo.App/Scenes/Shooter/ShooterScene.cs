@@ -8,6 +8,7 @@ using Tiklo.App.Scenes.Look;
 using Tiklo.App.Scenes.Mouth;
 using TikloSDK;
 using static Tiklo.App.Scenes.Look.Ui;
+using static TikloSDK.ToothSurfaceScript;
 
 namespace Tiklo.App.Scenes.Shooter;
 
@@ -45,7 +46,7 @@ static class ShooterScene
         var fleet = new Fleet(new(control, Effects.Coin(Sky.Under(ShooterHud.ScorePlace))), explosionSound, shaker);
         AddWaves(player, fleet, CandyKing.Build(player, hud.Reports.Watch(control)), result);
 
-        root.Holding(
+        root.With(Legend(control, result)).Holding(
             camera, cameraRest, rig.Root, sounds, explosionSound, control, control.playpos, control.enemyPool,
             new SceneObject("Game", pause, exits, Labels(hud, rig.Prompts, result)),
             new Manager { scoretext = hud.Score }.On("Manager"),
@@ -55,6 +56,16 @@ static class ShooterScene
                 rig.Prompts.Indicator.At(118 - Theme.CornerX, Theme.CornerY), rig.Prompts.Messages, result.Object),
             menu.Object);
     }
+
+    /// <summary>Here the pointer steers the ship, and each wave asks for the key of its side.</summary>
+    static LegendCues Legend(WaveControl control, ShooterResult result) => new()
+    {
+        Pointer = "Steer the ship",
+        Wanted = () => control._currentwave is >= 1 and <= 6 && Wave.Number(control._currentwave) is var wave
+            ? KeyCaps.For(wave.IsInside ? Position.Inside : wave.IsBiting ? Position.Biting : Position.Outside, wave.Upper)
+            : null,
+        Idle = () => result.Object.IsShown,
+    };
 
     static WaveControl Controller(BrushRig rig, ShooterHud hud, Hero hero, SpriteRenderer sky, PauseMenu menu)
     {

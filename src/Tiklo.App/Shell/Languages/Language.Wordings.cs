@@ -98,7 +98,8 @@ public sealed partial class Language
         new(TikloerList_headline, "Who is brushing?"),
         new(TikloerList_Guest_txt, "Guest"),
         new(Confrm_headline, "Play without an account?"),
-        new(Confrm_descp, "Guests can play every game. Points and brushing records are only kept with an account."),
+        new(Confrm_descp, "Guests can play every game. Points and a child's brushing records are only kept with an account. "
+            + "Castle game scores and the last brushing stay on this device, for everyone who plays on it."),
         new(Confrm_registerBtn_txt, "Sign up"),
         new(Confrm_confrmBtn_txt, "Play as guest"),
 
