@@ -6,25 +6,27 @@ namespace Tiklo.Service.Tests;
 public class FloodTests : ServiceTest
 {
     [Fact]
-    public async Task Half_open_http_connections_are_held_only_a_few_at_a_time_and_not_for_long()
+    public async Task Connections_that_send_no_whole_request_head_are_held_only_a_few_at_a_time_and_not_for_long()
     {
+        // Idle connections may wait far longer than the test does, so only the header deadline can let these go.
         await Restart(new ServiceLimits
         {
             MaxHttpConnections = 20,
-            HeaderDeadline = TimeSpan.FromSeconds(1),
-            HttpIdleDeadline = TimeSpan.FromSeconds(1),
+            HeaderDeadline = TimeSpan.FromSeconds(2),
+            HttpIdleDeadline = TimeSpan.FromMinutes(10),
         });
-        var silent = await RawHttp.Open(Options.Address, "");
-        List<Socket> halfOpen = [];
+        List<Socket> flood = [];
         for (var i = 0; i < 60; i++)
-            halfOpen.Add(await RawHttp.Open(Options.Address, $"POST /App/login/login.do HTTP/1.1\r\nHost: {Options.Address}\r\n"));
+            flood.Add(await RawHttp.Open(Options.Address, i % 2 == 0 ? "" : $"POST /App/login/login.do HTTP/1.1\r\nHost: {Options.Address}"));
+        var endings = flood.Select(RawHttp.Ending).ToList();
 
-        var endings = await Task.WhenAll(halfOpen.Prepend(silent).Select(RawHttp.Ending)).WaitAsync(Patience);
-        Assert.InRange(endings.Count(ending => ending != ""), 1, 20);
-        Assert.Equal("", endings[0]);
+        // Those beyond the limit are let go at once, those within it at the deadline.
+        await Task.WhenAll(endings[20..]).WaitAsync(Patience);
+        Assert.DoesNotContain(endings[..20], ending => ending.IsCompleted);
+        var all = Task.WhenAll(endings);
+        Assert.True(await Task.WhenAny(all, Task.Delay(Patience)) == all, "The flood was held past the header deadline.");
         await Post("login/checkPhoneNum.do", "t_user_account=5550001");
-        halfOpen.ForEach(socket => socket.Dispose());
-        silent.Dispose();
+        flood.ForEach(socket => socket.Dispose());
     }
 
     [Fact]

@@ -34,12 +34,13 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
             server.Limits.MaxConcurrentConnections = maxConnections;
             server.Limits.RequestHeadersTimeout = options.Limits.HeaderDeadline;
             server.Limits.KeepAliveTimeout = options.Limits.HttpIdleDeadline;
-            server.Listen(address);
+            server.Listen(address, listen => listen.Use(FirstHeadDeadline.Within(options.Limits.HeaderDeadline)));
         });
 
         var host = builder.Build();
         host.Run(async context =>
         {
+            FirstHeadDeadline.HeadArrived(context);
             var (status, reply) = await AnswerAsync(context.Request, routes, options);
             await SendAsync(context.Response, status, reply);
         });
