@@ -16,8 +16,9 @@ public class FloodTests : ServiceTest
             HttpIdleDeadline = TimeSpan.FromMinutes(10),
         });
         List<Socket> flood = [];
+        var halfAHead = $"POST /App/login/login.do HTTP/1.1\r\nHost: {Options.Address}";
         for (var i = 0; i < 60; i++)
-            flood.Add(await RawHttp.Open(Options.Address, i % 2 == 0 ? "" : $"POST /App/login/login.do HTTP/1.1\r\nHost: {Options.Address}"));
+            flood.Add(await RawHttp.Open(Options.Address, i % 2 == 0 ? "" : halfAHead));
         var endings = flood.Select(RawHttp.Ending).ToList();
 
         // Those beyond the limit are let go at once, those within it at the deadline.

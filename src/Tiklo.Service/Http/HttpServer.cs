@@ -113,7 +113,8 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
         && type.MediaType.Equals(FormType, StringComparison.OrdinalIgnoreCase)
         && type.Parameters.All(parameter => parameter.Name.Equals("charset", StringComparison.OrdinalIgnoreCase))
         && (type.Parameters.Count == 0
-            || type.Parameters.Count == 1 && HeaderUtilities.RemoveQuotes(type.Charset).Equals("utf-8", StringComparison.OrdinalIgnoreCase));
+            || type.Parameters.Count == 1
+                && HeaderUtilities.RemoveQuotes(type.Charset).Equals("utf-8", StringComparison.OrdinalIgnoreCase));
 
     static Task SendAsync(HttpResponse response, HttpStatusCode status, object reply)
     {
