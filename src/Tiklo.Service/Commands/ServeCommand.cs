@@ -29,8 +29,11 @@ sealed class ServeCommand : Command
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
         var console = given.InvocationConfiguration;
-        await using var service = await TikloService.StartAsync(
-            new(given.GetRequiredValue(data), address) { OnFault = console.Error.WriteLine });
+        await using var service = await TikloService.StartAsync(new(given.GetRequiredValue(data), address)
+        {
+            OnFault = console.Error.WriteLine,
+            OnDamaged = console.Error.WriteLine,
+        });
         console.Output.WriteLine(
             $"Serving {service.DatabasePath} on {address}, ports {TikloService.HttpPort} and {TikloService.RelayPort}.");
         await stopped.Task;
