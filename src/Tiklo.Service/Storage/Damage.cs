@@ -29,7 +29,7 @@ static class Damage
     /// <exception cref="SqliteException">The file is damaged.</exception>
     public static void Check(string path)
     {
-        if (new FileInfo(path).Length == 0)
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
             return;
         try
         {
