@@ -31,16 +31,16 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
         {
             server.AddServerHeader = false;
             server.Limits.MaxRequestBodySize = MaxBodyBytes;
-            server.Limits.MaxConcurrentConnections = maxConnections;
             server.Limits.RequestHeadersTimeout = options.Limits.HeaderDeadline;
             server.Limits.KeepAliveTimeout = options.Limits.HttpIdleDeadline;
-            server.Listen(address, listen => listen.Use(FirstHeadDeadline.Within(options.Limits.HeaderDeadline)));
+            var places = new ConnectionPlaces(maxConnections, options.Limits.HeaderDeadline);
+            server.Listen(address, listen => listen.Use(places.Keep));
         });
 
         var host = builder.Build();
         host.Run(async context =>
         {
-            FirstHeadDeadline.HeadArrived(context);
+            ConnectionPlaces.HeadArrived(context);
             var (status, reply) = await AnswerAsync(context.Request, routes, options);
             await SendAsync(context.Response, status, reply);
         });
