@@ -29,12 +29,15 @@ public sealed class TikloService : IAsyncDisposable
         var service = new TikloService(options);
         try
         {
-            var database = Database.Open(options.DataFolder);
+            var database = Database.Open(options.DataFolder, options.OnDamaged);
             service.parts.Push(database);
             var routes = Routes.For(database, options);
             var (http, relay) = options.Limits.ConnectionsWithin(DescriptorLimit.Raise());
             await service.ListenAsync(HttpPort, address => HttpServer.StartAsync(address, routes, options, http));
-            await service.ListenAsync(RelayPort, address => Task.FromResult(new RelayServer(address, database, options, relay)));
+
+            // Damage has been told of once already; the relay would tell of each write that it tries.
+            var forRelay = options with { OnFault = fault => { if (!Damage.IsRefusal(fault)) options.OnFault?.Invoke(fault); } };
+            await service.ListenAsync(RelayPort, address => Task.FromResult(new RelayServer(address, database, forRelay, relay)));
             return service;
         }
         catch

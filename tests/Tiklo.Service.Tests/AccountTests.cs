@@ -50,18 +50,21 @@ public class AccountTests : ServiceTest
     [Fact]
     public async Task A_burst_of_sign_ups_holds_up_no_login()
     {
-        await Service.DisposeAsync();
-        Service = await TikloService.StartAsync(Options with { HashIterations = 200_000 });
+        // The parent's hash costs nothing to check, and each sign-up's is dear. Hashing takes at most four at a time, so
+        // a login that took its turn among the sign-ups would come after most of them, however many cores there are.
         await Post("login/register.do", Forms.Parent("5550001"));
+        await Service.DisposeAsync();
+        Service = await TikloService.StartAsync(Options with { HashIterations = 1_000_000 });
 
-        var signUps = Enumerable.Range(100, 60).Select(i => Post("login/register.do", Forms.Parent($"555{i}"))).ToList();
-        await Task.WhenAny(signUps);
-        await Expect("login/login.do", Forms.Login("5550009"), Refused);
+        var signUps = Enumerable.Range(100, 16).Select(i => Post("login/register.do", Forms.Parent($"555{i}"))).ToList();
+        await Task.WhenAny(signUps).WaitAsync(Patience);
         await Expect("login/login.do", Forms.Login("5550001"), Accepted);
-        Assert.True(signUps.Count(signUp => signUp.IsCompleted) < 30, "The logins waited for the sign-ups.");
+        var answered = signUps.Count(signUp => signUp.IsCompleted);
+        Assert.True(answered < signUps.Count / 2, $"The login waited for {answered} sign-ups.");
 
-        await Task.WhenAll(signUps);
-        await Expect("login/login.do", Forms.Login("555159"), Accepted);
+        await Expect("login/login.do", Forms.Login("5550009"), Refused);
+        await Task.WhenAll(signUps).WaitAsync(Patience);
+        await Expect("login/login.do", Forms.Login("555115"), Accepted);
     }
 
     [Fact]

@@ -76,6 +76,7 @@ public class BadInputTests : ServiceTest
         string[] notTheFormType =
         [
             "text/plain", "multipart/form-data", "application/x-www-form-urlencoded; charset=iso-8859-1",
+            "application/x-www-form-urlencoded; charset=\"iso-8859-1\"",
             "application/x-www-form-urlencoded; charset=utf-8; boundary=x", "application/x-www-form-urlencoded-plus",
         ];
         foreach (var type in notTheFormType)
@@ -86,6 +87,21 @@ public class BadInputTests : ServiceTest
             Assert.Equal((type, HttpStatusCode.BadRequest), (type, reply.StatusCode));
         }
         Assert.Equal(before, StoredRows());
+    }
+
+    [Theory]
+    [InlineData("application/x-www-form-urlencoded; charset=utf-8")]
+    [InlineData("Application/X-WWW-Form-URLEncoded; Charset=UTF-8")]
+    [InlineData("application/x-www-form-urlencoded; charset=\"UTF-8\"")]
+    public async Task A_form_may_name_its_charset_in_any_case_and_quoted(string type)
+    {
+        await NewFamily();
+        using var body = new StringContent("t_user_account=5550001&t_parent_name=%E5%A6%88%E5%A6%88");
+        body.Headers.ContentType = System.Net.Http.Headers.MediaTypeHeaderValue.Parse(type);
+        using var reply = await Http.PostAsync("login/updateParentName.do", body);
+
+        Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
+        Assert.Equal("妈妈", (string?)(await Json("login/selectAccountInfo.do", Known.ByAccount))["t_parent_name"]);
     }
 
     [Fact]

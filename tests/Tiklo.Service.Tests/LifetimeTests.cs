@@ -46,7 +46,8 @@ public class LifetimeTests : ServiceTest
         var files = Directory.GetFiles(folder);
         Assert.Equal(["service.db", "service.db-shm", "service.db-wal"], files.Select(Path.GetFileName).Order());
         Assert.All(files, file => Assert.Equal((file, ownerOnly), (file, File.GetUnixFileMode(file))));
-        Assert.Equal(ownerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        foreach (var made in new[] { folder, Path.GetDirectoryName(folder)! })
+            Assert.Equal((made, ownerOnly | UnixFileMode.UserExecute), (made, File.GetUnixFileMode(made)));
 
         await Service.DisposeAsync();
         var everyone = ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;

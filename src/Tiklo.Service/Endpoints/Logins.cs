@@ -87,7 +87,10 @@ sealed class Logins(Database database, int hashIterations)
         await turn.WaitAsync();
         try
         {
-            return hash();
+            // On a thread of its own: where there are few cores, the shared pool has few threads, and hashes that held
+            // them would keep the other requests waiting.
+            return await Task.Factory.StartNew(
+                hash, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }
         finally
         {

@@ -31,15 +31,16 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
         {
             server.AddServerHeader = false;
             server.Limits.MaxRequestBodySize = MaxBodyBytes;
-            server.Limits.MaxConcurrentConnections = maxConnections;
             server.Limits.RequestHeadersTimeout = options.Limits.HeaderDeadline;
             server.Limits.KeepAliveTimeout = options.Limits.HttpIdleDeadline;
-            server.Listen(address);
+            var places = new ConnectionPlaces(maxConnections, options.Limits.HeaderDeadline);
+            server.Listen(address, listen => listen.Use(places.Keep));
         });
 
         var host = builder.Build();
         host.Run(async context =>
         {
+            ConnectionPlaces.HeadArrived(context);
             var (status, reply) = await AnswerAsync(context.Request, routes, options);
             await SendAsync(context.Response, status, reply);
         });
@@ -103,12 +104,17 @@ sealed class HttpServer(WebApplication host) : IAsyncDisposable
         }
     }
 
-    /// <summary>The form type alone, or with a UTF-8 charset: anything else may be read differently by someone else.</summary>
+    /// <summary>
+    /// The form type alone, or with a UTF-8 charset, which HTTP lets a client quote: anything else may be read differently by
+    /// someone else.
+    /// </summary>
     static bool IsForm(string? contentType) =>
         MediaTypeHeaderValue.TryParse(contentType, out var type)
         && type.MediaType.Equals(FormType, StringComparison.OrdinalIgnoreCase)
         && type.Parameters.All(parameter => parameter.Name.Equals("charset", StringComparison.OrdinalIgnoreCase))
-        && (type.Parameters.Count == 0 || type.Charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase) && type.Parameters.Count == 1);
+        && (type.Parameters.Count == 0
+            || type.Parameters.Count == 1
+                && HeaderUtilities.RemoveQuotes(type.Charset).Equals("utf-8", StringComparison.OrdinalIgnoreCase));
 
     static Task SendAsync(HttpResponse response, HttpStatusCode status, object reply)
     {

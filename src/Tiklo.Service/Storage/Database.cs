@@ -1,5 +1,6 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Tiklo.Service.Storage;
 
@@ -19,18 +20,23 @@ sealed class Database : IAsyncDisposable
 
     readonly SemaphoreSlim turn = new(1);
     readonly SqliteConnection connection;
+    readonly Action<string>? onDamaged;
+    bool damaged;
 
-    Database(SqliteConnection connection) => this.connection = connection;
+    Database(SqliteConnection connection, Action<string>? onDamaged) =>
+        (this.connection, this.onDamaged) = (connection, onDamaged);
 
     public static string PathIn(string folder) => Path.GetFullPath(Path.Combine(folder, "service.db"));
 
-    public static Database Open(string folder)
+    /// <summary>Finds damage before anything is written; <paramref name="onDamaged"/> is told once of damage met later.</summary>
+    public static Database Open(string folder, Action<string>? onDamaged = null)
     {
         var connection = new SqliteConnection();
         try
         {
             PrivateFiles.EnsureFolder(folder);
             PrivateFiles.EnsureDatabase(PathIn(folder));
+            Damage.Check(PathIn(folder));
             connection.ConnectionString =
                 new SqliteConnectionStringBuilder { DataSource = PathIn(folder), Pooling = false }.ToString();
             connection.Open();
@@ -38,7 +44,7 @@ sealed class Database : IAsyncDisposable
             using var transaction = connection.BeginTransaction();
             connection.Execute(Schema.Script);
             transaction.Commit();
-            return new Database(connection);
+            return new Database(connection, onDamaged);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
@@ -61,19 +67,35 @@ sealed class Database : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await turn.WaitAsync();
+
+        // What was written before the damage showed stays in the journal beside the file.
+        if (damaged)
+            raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
         connection.Dispose();
         turn.Release();
     }
 
+    /// <summary>Once the file is known to be damaged, only reads are tried, and they write nothing.</summary>
     async Task<T> RunAsync<T>(Func<SqliteConnection, T> work, bool deferred)
     {
         await turn.WaitAsync();
         try
         {
+            if (damaged && !deferred)
+                throw Damage.Refusal();
             using var transaction = connection.BeginTransaction(deferred);
             var result = work(connection);
             transaction.Commit();
             return result;
+        }
+        catch (SqliteException e) when (e.IsDamage())
+        {
+            if (!damaged)
+            {
+                damaged = true;
+                onDamaged?.Invoke($"The service's database {connection.DataSource} is damaged: {e.Message}");
+            }
+            throw Damage.Refusal();
         }
         finally
         {

@@ -10,15 +10,22 @@ static class PrivateFiles
 
     static readonly string[] Journals = ["-wal", "-shm", "-journal"];
 
-    /// <summary>A folder made here is the owner's alone; one that exists is somebody's choice and stays as it is.</summary>
+    /// <summary>
+    /// Each folder made here, the parents that were missing too, is the owner's alone; one that exists is somebody's choice
+    /// and stays as it is. The framework would make the parents open to all that the umask lets through.
+    /// </summary>
     public static void EnsureFolder(string folder)
     {
-        if (OperatingSystem.IsWindows() || Directory.Exists(folder))
+        if (OperatingSystem.IsWindows())
         {
             Directory.CreateDirectory(folder);
             return;
         }
-        Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
+        var missing = new Stack<string>();
+        for (var path = Path.GetFullPath(folder); !Directory.Exists(path); path = Path.GetDirectoryName(path)!)
+            missing.Push(path);
+        while (missing.TryPop(out var path))
+            Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
     }
 
     /// <summary>Creates the database file as the owner's, and takes back one, or a journal, that an older version left open.</summary>

@@ -1,0 +1,139 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Tiklo.Service.Tests.Support;
+
+namespace Tiklo.Service.Tests;
+
+public class DamageTests : ServiceTest
+{
+    const string Time = "2026-5-8@7:0:0";
+
+    [Fact]
+    public async Task A_database_found_damaged_at_start_is_reported_and_left_exactly_as_it_was()
+    {
+        await FamilyWithRecords();
+        await Service.DisposeAsync();
+        SpoilPagesTwoToFive();
+        var spoiled = Hash();
+
+        var failure = await Assert.ThrowsAsync<ServiceStartException>(() => TikloService.StartAsync(Options));
+        Assert.IsType<SqliteException>(failure.InnerException);
+        Assert.Contains("damaged", failure.Message);
+        var (code, output) = await Command("serve", "--listen", $"{Options.Address}");
+        Assert.Equal((1, failure.Message), (code, output.Trim()));
+        Assert.Equal(1, (await Command("inbox")).Code);
+        Assert.Equal(spoiled, Hash());
+    }
+
+    [Fact]
+    public async Task Damage_met_while_running_is_told_once_and_then_no_write_is_taken_or_put_into_the_file()
+    {
+        var told = new ConcurrentQueue<string>();
+        await Service.DisposeAsync();
+        Service = await TikloService.StartAsync(Options with { OnDamaged = told.Enqueue });
+        var family = await FamilyWithRecords();
+        var app = await Connect(family);
+
+        // The disk goes bad under the running service. A change from elsewhere, as a dentist's command makes, has it read
+        // the file again instead of what it holds in memory.
+        WithOwnConnection("PRAGMA wal_checkpoint(TRUNCATE)");
+        SpoilPagesTwoToFive();
+        WithOwnConnection("PRAGMA user_version = 1");
+        var spoiled = Hash();
+
+        Assert.Equal(503, (await Send("login/login.do", Forms.Login(family.Account))).Status);
+        var writes = new[]
+        {
+            ("tooth/insertBrushEvent.do", Forms.Session(family.Child, Time, 1, "later")),
+            ("tooth/insertBrushData.do", Forms.ToothRow(family.Child, "B_up", Time, 3, "later")),
+            ("login/register.do", Forms.Parent("5550002")),
+        };
+        foreach (var (path, form) in writes)
+        {
+            var (status, reason) = await Send(path, form);
+            Assert.Equal((path, 503), (path, status));
+            Assert.Matches(@"\A[^\n]+\z", reason);
+        }
+        Assert.Contains("damaged", Assert.Single(told));
+
+        // The relay takes no change either, and says nothing more of the damage.
+        await app.Send("addAccount:5550003=");
+        await app.Next();
+
+        await Service.DisposeAsync();
+        Assert.Equal(spoiled, Hash());
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public async Task A_journal_that_a_crash_left_is_played_back_into_a_sound_file_and_into_no_damaged_one(bool damaged)
+    {
+        var family = await FamilyWithRecords();
+        await Service.DisposeAsync();
+        LeaveJournalOfACrash();
+        if (damaged)
+            SpoilPagesTwoToFive();
+        var left = (Hash(), Hash("-journal"));
+        Assert.NotEqual(0, new FileInfo(Options.DatabasePath + "-journal").Length);
+
+        if (damaged)
+        {
+            await Assert.ThrowsAsync<ServiceStartException>(() => TikloService.StartAsync(Options));
+            Assert.Equal(left, (Hash(), Hash("-journal")));
+            return;
+        }
+        Service = await TikloService.StartAsync(Options);
+        Assert.Equal("""{"msg":"登陆成功！"}""", await Post("login/login.do", Forms.Login(family.Account)));
+        Assert.DoesNotContain(StoredRows(), row => row.EndsWith("feedback: 1 "));
+    }
+
+    async Task<Family> FamilyWithRecords()
+    {
+        var family = await NewFamily();
+        for (var day = 1; day <= 20; day++)
+        {
+            await Post("tooth/insertBrushData.do", Forms.ToothRow(family.Child, "A_up", $"2026-5-{day}@7:0:0", 3, "s"));
+            await Post("tooth/insertBrushEvent.do", Forms.Session(family.Child, $"2026-5-{day}@7:0:0", 1, "s"));
+        }
+        return family;
+    }
+
+    void SpoilPagesTwoToFive()
+    {
+        using var file = File.Open(Options.DatabasePath, FileMode.Open, FileAccess.ReadWrite);
+        var header = new byte[18];
+        file.ReadExactly(header);
+        var pageSize = header[16] << 8 | header[17];
+        var noise = new byte[(pageSize == 1 ? 65536 : pageSize) * 4];
+        new Random(5).NextBytes(noise);
+        file.Position = noise.Length / 4;
+        file.Write(noise);
+    }
+
+    /// <summary>What a crash in the middle of a large write leaves: the file half changed and the journal to undo it.</summary>
+    void LeaveJournalOfACrash()
+    {
+        var crash = Directory.CreateTempSubdirectory("tiklo-crash-").FullName;
+        using (var db = new SqliteConnection($"Data Source={Options.DatabasePath};Pooling=false"))
+        {
+            db.Open();
+            db.Execute("PRAGMA journal_mode = DELETE; PRAGMA cache_size = 1");
+            db.Execute("INSERT INTO feedback SELECT 1, '', hex(randomblob(500)) FROM tooth_rows, tooth_rows");
+            db.Execute("BEGIN IMMEDIATE; UPDATE feedback SET text = ''");
+            foreach (var suffix in new[] { "", "-journal" })
+                File.Copy(Options.DatabasePath + suffix, Path.Combine(crash, "service.db" + suffix));
+        }
+        foreach (var suffix in new[] { "", "-journal" })
+            File.Move(Path.Combine(crash, "service.db" + suffix), Options.DatabasePath + suffix, overwrite: true);
+        Directory.Delete(crash);
+    }
+
+    void WithOwnConnection(string sql)
+    {
+        using var db = new SqliteConnection($"Data Source={Options.DatabasePath};Pooling=false");
+        db.Execute(sql);
+    }
+
+    string Hash(string suffix = "") => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Options.DatabasePath + suffix)));
+}
