@@ -125,7 +125,7 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(app.DataFile("service.db")));
     }
 
-    [Fact(Skip = "Passes once the service tells of damage that it finds in its records")]
+    [Fact]
     public async Task Random_bytes_over_the_service_files_pages_bring_the_same_notice_and_the_file_is_left_as_it_is()
     {
         const int Coral = 0xFF6F61, PageSize = 4096;
