@@ -6,6 +6,16 @@ public static class DataFiles
     /// <summary>Replaces a file atomically and durably, as one that only this user may read. A failure is logged and leaves the old content.</summary>
     public static bool Replace(string path, ReadOnlySpan<byte> content)
     {
+        if (TryReplace(path, content) is not { } failure)
+            return true;
+
+        Log.Warning($"Could not write {path}: {failure.Message}");
+        return false;
+    }
+
+    /// <summary>As <see cref="Replace"/>, for a writer that reports its own failures: returns why the file was not written, or null.</summary>
+    public static Exception? TryReplace(string path, ReadOnlySpan<byte> content)
+    {
         var draft = path + ".tmp";
         try
         {
@@ -17,12 +27,11 @@ public static class DataFiles
 
             File.Move(draft, path, overwrite: true);
             FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            return true;
+            return null;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Warning($"Could not write {path}: {failure.Message}");
-            return false;
+            return failure;
         }
     }
 
