@@ -202,6 +202,30 @@ public sealed class SessionReportTests : BackendTest
         Assert.Equal(final ? 0 : 1, SessionQueue.Waiting(child).Count);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void Nothing_leaves_before_the_write_that_keeps_it_has_landed(bool withRows)
+    {
+        app.Http.Intercept = form => form.Url.Contains("toothstatus")
+            ? Reply(200, """{"tooth_info":[{"t_tooth_name":"A","t_tooth_status":1}]}""")
+            : null;
+        var report = Begin(child);
+        app.Http.Posted.Clear();
+
+        // As on a full disk, a folder where the new file is drafted fails every write and leaves the old file as it was.
+        var draft = app.DataFile("preferences.json.tmp");
+        Directory.CreateDirectory(draft);
+        if (withRows)
+            report.PostRows([("A", "up", 2)]);
+        report.Finish(100, 94);
+        app.Wait(1);
+        Assert.Empty(app.Http.Posted);
+
+        Directory.Delete(draft);
+        app.Settle();
+        Assert.Equal(withRows ? ["A_up"] : [], app.Service.Query<string>("SELECT surface FROM tooth_rows"));
+        Assert.Equal([(94, 134)], app.Service.Query<(int, int)>("SELECT points, shop_gold FROM sessions, children"));
+    }
+
     SessionReport Begin(string childId, int minute = 5)
     {
         SceneInfoSync.Instance.tikloerId = childId;

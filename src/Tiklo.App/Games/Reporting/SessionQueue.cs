@@ -27,7 +27,7 @@ public sealed class SessionQueue : Component
     /// <summary>Rows that have never left, so the back-end cannot have them. Any other row may have arrived unanswered.</summary>
     readonly HashSet<string> unsent = [];
 
-    /// <summary>Ends once the latest rows kept are on disk.</summary>
+    /// <summary>Ends once the latest items kept are on disk, however long a full disk holds them up.</summary>
     Task kept = Task.CompletedTask;
 
     public static SessionQueue Instance => instance!;
@@ -111,10 +111,14 @@ public sealed class SessionQueue : Component
 
     protected override void OnStart() => Repeat(RetryEverySeconds, RetryEverySeconds, UploadAll);
 
-    /// <summary>A game's record and earnings are written at once, so that they can leave at once, even while the app quits.</summary>
+    /// <summary>
+    /// A game's record and earnings are written at once, so that they can leave at once, even while the app quits. If they
+    /// cannot be written, they wait, as a zone's rows do, until the preferences have written them.
+    /// </summary>
     void Keep(string childId)
     {
-        Prefs.Save();
+        if (!Prefs.Save())
+            kept = Prefs.Store();
         Upload(childId);
     }
 
@@ -134,11 +138,13 @@ public sealed class SessionQueue : Component
         {
             do
             {
-                if (!kept.IsCompleted)
-                    yield return Wait.For(kept);
                 var outcome = RequestOutcome.Accepted;
-                while (outcome != RequestOutcome.Unreachable && Next(childId) is { } send)
+                while (outcome != RequestOutcome.Unreachable)
                 {
+                    if (!kept.IsCompleted)
+                        yield return Wait.For(kept);
+                    if (Next(childId) is not { } send)
+                        break;
                     var sent = new Sent();
                     for (var step = send(sent); step.MoveNext();)
                         yield return step.Current;
