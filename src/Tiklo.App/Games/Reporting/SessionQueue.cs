@@ -9,8 +9,10 @@ namespace Tiklo.App.Games.Reporting;
 /// <summary>
 /// All that the games have to tell the back-end about each child and that it has not answered yet: tooth rows, session records,
 /// and the points and gold earned. Each is on disk before it leaves, and leaves only when it is accepted or refused for good, so
-/// that neither a missing service, nor a quit, nor a kill loses any. A child's waiting items go one at a time, in the order in
-/// which they were made: rows, then records, then the points, then the gold.
+/// that neither a missing service, nor a quit, nor a full disk loses any. A kill loses only what has not reached the disk yet:
+/// a zone's rows in the moment that their write takes, as they are written on another thread so as not to hold up the game,
+/// and whatever a full disk is holding up. A child's waiting items go one at a time, in the order in which they were made:
+/// rows, then records, then the points, then the gold.
 /// </summary>
 public sealed class SessionQueue : Component
 {
