@@ -39,8 +39,13 @@ public static class DataFiles
     /// Reads a file, or null when it is absent. One that cannot be read, or that <paramref name="parse"/> rejects, is set
     /// aside, so that what it holds is never written over by a new one.
     /// </summary>
-    public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
+    public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class => Read(path, parse, out _);
+
+    /// <inheritdoc cref="Read{T}(string, Func{byte[], T?})"/>
+    /// <param name="damaged">Whether the file was there and could not be read.</param>
+    public static T? Read<T>(string path, Func<byte[], T?> parse, out bool damaged) where T : class
     {
+        damaged = false;
         if (!File.Exists(path))
             return null;
 
@@ -55,11 +60,13 @@ public static class DataFiles
         {
             Log.Warning($"Could not read {path}, which was set aside: {failure.Message}");
             SetAside(path);
+            damaged = true;
         }
         catch (Exception damage)
         {
             Log.Warning($"{path} is damaged and was set aside: {damage.Message}");
             SetAside(path);
+            damaged = true;
         }
 
         return null;

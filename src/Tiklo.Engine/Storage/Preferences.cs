@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Tiklo.Engine.Storage;
 
 /// <summary>Named whole numbers and texts that survive restarts. A frame's changes leave for the disk together at its end.</summary>
-public sealed class Preferences(string path)
+public sealed class Preferences
 {
     static readonly JsonSerializerOptions Readable = new()
     {
@@ -12,7 +12,8 @@ public sealed class Preferences(string path)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    readonly Dictionary<string, object> values = DataFiles.Read(path, Parse) ?? [];
+    readonly string path;
+    readonly Dictionary<string, object> values;
     readonly Lock disk = new();
 
     /// <summary>Who waits for which version to be on disk, by the version.</summary>
@@ -26,6 +27,16 @@ public sealed class Preferences(string path)
     bool failing;
 
     Task writes = Task.CompletedTask;
+
+    public Preferences(string path)
+    {
+        this.path = path;
+        values = DataFiles.Read(path, Parse, out var damaged) ?? [];
+        WasSetAside = damaged;
+    }
+
+    /// <summary>Whether the file could not be read when the preferences were, and so was set aside and they began empty.</summary>
+    public bool WasSetAside { get; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
