@@ -211,9 +211,7 @@ public sealed class SessionReportTests : BackendTest
         var report = Begin(child);
         app.Http.Posted.Clear();
 
-        // As on a full disk, a folder where the new file is drafted fails every write and leaves the old file as it was.
-        var draft = app.DataFile("preferences.json.tmp");
-        Directory.CreateDirectory(draft);
+        var draft = FillTheDisk();
         if (withRows)
             report.PostRows([("A", "up", 2)]);
         report.Finish(100, 94);
@@ -224,6 +222,19 @@ public sealed class SessionReportTests : BackendTest
         app.Settle();
         Assert.Equal(withRows ? ["A_up"] : [], app.Service.Query<string>("SELECT surface FROM tooth_rows"));
         Assert.Equal([(94, 134)], app.Service.Query<(int, int)>("SELECT points, shop_gold FROM sessions, children"));
+    }
+
+    /// <summary>
+    /// As on a full disk, a folder where the new preferences are drafted fails every write and leaves the old file as it was.
+    /// The writes under way are waited for first, as one of them may have a draft there.
+    /// </summary>
+    /// <returns>The folder, to be deleted when the disk has room again.</returns>
+    string FillTheDisk()
+    {
+        Assert.True(app.World.Prefs.Save());
+        var draft = app.DataFile("preferences.json.tmp");
+        Directory.CreateDirectory(draft);
+        return draft;
     }
 
     SessionReport Begin(string childId, int minute = 5)

@@ -104,10 +104,15 @@ public sealed class WholeGameTests : CastleTest
     public void A_game_played_while_the_service_is_down_arrives_whole_and_once_when_it_is_back(bool diskFull)
     {
         Enter(prepare: _ => App.Service.Stop());
-        // As on a full disk, a folder where the new file is drafted fails every write and leaves the old file as it was.
+        // As on a full disk, a folder where the new file is drafted fails every write and leaves the old file as it was. The
+        // writes under way are waited for first, as one of them may have a draft there.
         var draft = App.DataFile("preferences.json.tmp");
         if (diskFull)
+        {
+            Assert.True(App.World.Prefs.Save());
             Directory.CreateDirectory(draft);
+        }
+
         App.Brush.FollowTheMonsters();
 
         Assert.Equal(3.5f, Game.timeGoal);
