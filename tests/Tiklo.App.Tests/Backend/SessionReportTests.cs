@@ -224,6 +224,29 @@ public sealed class SessionReportTests : BackendTest
         Assert.Equal([(94, 134)], app.Service.Query<(int, int)>("SELECT points, shop_gold FROM sessions, children"));
     }
 
+    /// <summary>Had the points left without the note that they were leaving, a kill after their arrival would add them twice.</summary>
+    [Fact]
+    public void Earnings_leave_only_once_the_note_that_they_are_leaving_is_on_disk()
+    {
+        var recorded = new TaskCompletionSource<HttpReply>();
+        app.Http.Intercept = form => form.Url.EndsWith(RecordPath) ? recorded.Task : null;
+        var report = Begin(child);
+        report.Finish(100, 94);
+        app.Step();
+        app.Http.Posted.Clear();
+
+        // The disk fills up while the record is on its way.
+        var draft = FillTheDisk();
+        recorded.SetResult(new(200, "ok"));
+        app.Wait(1);
+        Assert.Empty(app.Http.Posted);
+
+        Directory.Delete(draft);
+        SessionQueue.Instance.Upload(child);
+        app.Settle();
+        Assert.Equal([(94, 134)], app.Service.Query<(int, int)>("SELECT total_points, shop_gold FROM children"));
+    }
+
     /// <summary>
     /// As on a full disk, a folder where the new preferences are drafted fails every write and leaves the old file as it was.
     /// The writes under way are waited for first, as one of them may have a draft there.

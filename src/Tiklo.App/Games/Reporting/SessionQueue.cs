@@ -203,7 +203,12 @@ public sealed class SessionQueue : Component
     IEnumerator<Wait> SendPoints(string childId, Sent sent)
     {
         var (owed, total) = (UnsentEarnings.Points(childId), Prefs.GetInt(PreferenceKeys.TotalScore(childId)));
-        owed.Posting(total);
+        if (!owed.Posting(total))
+        {
+            sent.Outcome = RequestOutcome.Unreachable;
+            yield break;
+        }
+
         var server = BackServer.GetInstance();
         RequestBody body = [("t_tikloer_id", childId), ("t_total_point", total)];
         yield return Wait.For(sent.Post(server.PostToServer_Update, "updateTotalPoint", body));
@@ -229,7 +234,12 @@ public sealed class SessionQueue : Component
         if (owed.Owed == 0)
             yield break;
 
-        owed.Posting(gold + owed.Owed);
+        if (!owed.Posting(gold + owed.Owed))
+        {
+            sent.Outcome = RequestOutcome.Unreachable;
+            yield break;
+        }
+
         yield return Wait.For(sent.Post((_, _, done) =>
         {
             if (!shop.PostEarnings(childId, owed.Owed, done))
