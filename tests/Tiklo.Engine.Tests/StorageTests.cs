@@ -50,6 +50,44 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_write_stays_pending_is_logged_once_and_lands_once_it_can_in_the_order_asked()
+    {
+        var (preferences, path) = (test.World.Prefs, test.World.Host.DataFile("preferences.json"));
+
+        // Nothing can be renamed over a folder, as nothing can be written to a full disk.
+        Directory.CreateDirectory(path);
+        preferences.SetInt("age", 5);
+        var kept = preferences.Store();
+        Until("the failure is logged", () => test.Warnings.Count > 0);
+        test.Step(30);
+        Assert.False(kept.IsCompleted);
+        Assert.Single(test.Warnings);
+
+        Directory.Delete(path);
+        Until("the write is tried again", () => kept.IsCompleted);
+        Assert.Equal(5, new Preferences(path).GetInt("age"));
+
+        for (var age = 6; age <= 40; age++)
+        {
+            preferences.SetInt("age", age);
+            kept = preferences.Store();
+        }
+
+        Until("the last write lands", () => kept.IsCompleted);
+        Assert.Equal(40, new Preferences(path).GetInt("age"));
+
+        // A new failure is logged again, and the save at quit writes what the frames could not, with nothing new to write.
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        preferences.SetInt("age", 41);
+        Until("the second failure is logged", () => test.Warnings.Count > 1);
+        Directory.Delete(path);
+        Assert.True(preferences.Save());
+        Assert.Equal(41, new Preferences(path).GetInt("age"));
+        Assert.Equal(2, test.Warnings.Count);
+    }
+
+    [Fact]
     public void Preferences_that_cannot_be_read_are_set_aside_and_never_written_over()
     {
         // Reading the memory of a process at its start fails as a worn disk does.
@@ -104,4 +142,11 @@ public sealed class StorageTests : IDisposable
         Assert.InRange(files.Sum(file => new FileInfo(file).Length), 1000, 2100);
         Assert.Contains(files, file => File.ReadAllText(file).Contains("line 499"));
     }
+
+    /// <summary>Runs frames, as the app does, until the condition holds.</summary>
+    void Until(string what, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        test.Step();
+        return condition();
+    }, TimeSpan.FromSeconds(20)), $"Waited in vain for {what}.");
 }

@@ -6,6 +6,16 @@ public static class DataFiles
     /// <summary>Replaces a file atomically and durably, as one that only this user may read. A failure is logged and leaves the old content.</summary>
     public static bool Replace(string path, ReadOnlySpan<byte> content)
     {
+        if (TryReplace(path, content) is not { } failure)
+            return true;
+
+        Log.Warning($"Could not write {path}: {failure.Message}");
+        return false;
+    }
+
+    /// <summary>As <see cref="Replace"/>, for a writer that reports its own failures: returns why the file was not written, or null.</summary>
+    public static Exception? TryReplace(string path, ReadOnlySpan<byte> content)
+    {
         var draft = path + ".tmp";
         try
         {
@@ -17,12 +27,11 @@ public static class DataFiles
 
             File.Move(draft, path, overwrite: true);
             FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            return true;
+            return null;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Warning($"Could not write {path}: {failure.Message}");
-            return false;
+            return failure;
         }
     }
 
@@ -30,8 +39,13 @@ public static class DataFiles
     /// Reads a file, or null when it is absent. One that cannot be read, or that <paramref name="parse"/> rejects, is set
     /// aside, so that what it holds is never written over by a new one.
     /// </summary>
-    public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
+    public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class => Read(path, parse, out _);
+
+    /// <inheritdoc cref="Read{T}(string, Func{byte[], T?})"/>
+    /// <param name="damaged">Whether the file was there and could not be read.</param>
+    public static T? Read<T>(string path, Func<byte[], T?> parse, out bool damaged) where T : class
     {
+        damaged = false;
         if (!File.Exists(path))
             return null;
 
@@ -46,11 +60,13 @@ public static class DataFiles
         {
             Log.Warning($"Could not read {path}, which was set aside: {failure.Message}");
             SetAside(path);
+            damaged = true;
         }
         catch (Exception damage)
         {
             Log.Warning($"{path} is damaged and was set aside: {damage.Message}");
             SetAside(path);
+            damaged = true;
         }
 
         return null;

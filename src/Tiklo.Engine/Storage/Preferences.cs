@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Tiklo.Engine.Storage;
 
 /// <summary>Named whole numbers and texts that survive restarts. A frame's changes leave for the disk together at its end.</summary>
-public sealed class Preferences(string path)
+public sealed class Preferences
 {
     static readonly JsonSerializerOptions Readable = new()
     {
@@ -12,9 +12,31 @@ public sealed class Preferences(string path)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    readonly Dictionary<string, object> values = DataFiles.Read(path, Parse) ?? [];
-    bool changed;
-    Task stored = Task.CompletedTask;
+    readonly string path;
+    readonly Dictionary<string, object> values;
+    readonly Lock disk = new();
+
+    /// <summary>Who waits for which version to be on disk, by the version.</summary>
+    readonly List<(long Version, TaskCompletionSource OnDisk)> waiting = [];
+
+    /// <summary>How many changes were made, and how many of them the latest write was asked for. On the frame thread only.</summary>
+    long version, asked;
+
+    /// <summary>The latest version on disk, and whether the latest write failed. Changed under <see cref="disk"/>.</summary>
+    long written;
+    bool failing;
+
+    Task writes = Task.CompletedTask;
+
+    public Preferences(string path)
+    {
+        this.path = path;
+        values = DataFiles.Read(path, Parse, out var damaged) ?? [];
+        WasSetAside = damaged;
+    }
+
+    /// <summary>Whether the file could not be read when the preferences were, and so was set aside and they began empty.</summary>
+    public bool WasSetAside { get; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -36,30 +58,110 @@ public sealed class Preferences(string path)
             Store(key, value);
     }
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            version++;
+    }
 
-    /// <summary>Writes the file now, if anything has changed, once the writes under way are done.</summary>
-    public void Save() => Store().GetAwaiter().GetResult();
+    /// <summary>Writes the file now, if it does not hold all that has changed, once the writes under way are done.</summary>
+    /// <returns>Whether the file holds it all.</returns>
+    public bool Save()
+    {
+        writes.GetAwaiter().GetResult();
+        if (!IsOnDisk(version))
+        {
+            asked = version;
+            Write(Content(), version);
+        }
+
+        return IsOnDisk(version);
+    }
 
     /// <summary>
     /// Writes what has changed on another thread: a durable write takes longer than a frame may. Writes land in the order in
-    /// which they were asked for. The task ends once what the preferences hold now is on disk.
+    /// which they were asked for. One that failed is tried again at the next call once nothing else is being written, so
+    /// that a full disk or a file locked for a moment loses nothing once it is over. The task ends once what the preferences
+    /// hold now is on disk, however many tries that takes.
     /// </summary>
     public Task Store()
     {
-        if (changed)
-            stored = WriteAfter(stored, JsonSerializer.SerializeToUtf8Bytes(values, Readable));
-        changed = false;
-        return stored;
+        if (asked != version || (writes.IsCompleted && !IsOnDisk(asked)))
+        {
+            asked = version;
+            writes = WriteAfter(writes, Content(), version);
+        }
+
+        return OnDisk(version);
     }
 
-    Task WriteAfter(Task earlier, byte[] content) =>
-        earlier.ContinueWith(_ => DataFiles.Replace(path, content), TaskScheduler.Default);
+    /// <summary>A method of its own, so that a frame with nothing to write allocates nothing for the write it does not start.</summary>
+    Task WriteAfter(Task earlier, byte[] content, long of) =>
+        earlier.ContinueWith(_ => Write(content, of), TaskScheduler.Default);
+
+    byte[] Content() => JsonSerializer.SerializeToUtf8Bytes(values, Readable);
+
+    bool IsOnDisk(long wanted) => Volatile.Read(ref written) >= wanted;
+
+    Task OnDisk(long wanted)
+    {
+        if (IsOnDisk(wanted))
+            return Task.CompletedTask;
+        lock (disk)
+        {
+            if (IsOnDisk(wanted))
+                return Task.CompletedTask;
+            var onDisk = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            waiting.Add((wanted, onDisk));
+            return onDisk.Task;
+        }
+    }
+
+    /// <summary>A failure is logged when it begins a run of failures, not at every try: they may come at every frame.</summary>
+    void Write(byte[] content, long of)
+    {
+        Exception? failure;
+        try
+        {
+            failure = DataFiles.TryReplace(path, content);
+        }
+        catch (Exception unexpected)
+        {
+            failure = unexpected;
+        }
+
+        lock (disk)
+        {
+            var wasFailing = failing;
+            failing = failure is not null;
+            if (failure is not null)
+            {
+                if (!wasFailing)
+                    Report(failure);
+                return;
+            }
+
+            if (wasFailing)
+                Log.Debug($"{path} could be written again.");
+            written = Math.Max(written, of);
+            foreach (var (_, onDisk) in waiting.Where(waiter => waiter.Version <= written))
+                onDisk.SetResult();
+            waiting.RemoveAll(waiter => waiter.Version <= written);
+        }
+    }
+
+    void Report(Exception failure)
+    {
+        if (DataFiles.IsFileFailure(failure))
+            Log.Warning($"Could not write {path}, which is tried again until it can be: {failure.Message}");
+        else
+            Log.Fault(failure);
+    }
 
     void Store(string key, object value)
     {
         values[key] = value;
-        changed = true;
+        version++;
     }
 
     /// <summary>An entry that is neither a text nor a whole number is dropped alone: the others may be worth far more.</summary>

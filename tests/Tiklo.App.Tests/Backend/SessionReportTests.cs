@@ -202,6 +202,64 @@ public sealed class SessionReportTests : BackendTest
         Assert.Equal(final ? 0 : 1, SessionQueue.Waiting(child).Count);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void Nothing_leaves_before_the_write_that_keeps_it_has_landed(bool withRows)
+    {
+        app.Http.Intercept = form => form.Url.Contains("toothstatus")
+            ? Reply(200, """{"tooth_info":[{"t_tooth_name":"A","t_tooth_status":1}]}""")
+            : null;
+        var report = Begin(child);
+        app.Http.Posted.Clear();
+
+        var draft = FillTheDisk();
+        if (withRows)
+            report.PostRows([("A", "up", 2)]);
+        report.Finish(100, 94);
+        app.Wait(1);
+        Assert.Empty(app.Http.Posted);
+
+        Directory.Delete(draft);
+        app.Settle();
+        Assert.Equal(withRows ? ["A_up"] : [], app.Service.Query<string>("SELECT surface FROM tooth_rows"));
+        Assert.Equal([(94, 134)], app.Service.Query<(int, int)>("SELECT points, shop_gold FROM sessions, children"));
+    }
+
+    /// <summary>Had the points left without the note that they were leaving, a kill after their arrival would add them twice.</summary>
+    [Fact]
+    public void Earnings_leave_only_once_the_note_that_they_are_leaving_is_on_disk()
+    {
+        var recorded = new TaskCompletionSource<HttpReply>();
+        app.Http.Intercept = form => form.Url.EndsWith(RecordPath) ? recorded.Task : null;
+        var report = Begin(child);
+        report.Finish(100, 94);
+        app.Step();
+        app.Http.Posted.Clear();
+
+        // The disk fills up while the record is on its way.
+        var draft = FillTheDisk();
+        recorded.SetResult(new(200, "ok"));
+        app.Wait(1);
+        Assert.Empty(app.Http.Posted);
+
+        Directory.Delete(draft);
+        SessionQueue.Instance.Upload(child);
+        app.Settle();
+        Assert.Equal([(94, 134)], app.Service.Query<(int, int)>("SELECT total_points, shop_gold FROM children"));
+    }
+
+    /// <summary>
+    /// As on a full disk, a folder where the new preferences are drafted fails every write and leaves the old file as it was.
+    /// The writes under way are waited for first, as one of them may have a draft there.
+    /// </summary>
+    /// <returns>The folder, to be deleted when the disk has room again.</returns>
+    string FillTheDisk()
+    {
+        Assert.True(app.World.Prefs.Save());
+        var draft = app.DataFile("preferences.json.tmp");
+        Directory.CreateDirectory(draft);
+        return draft;
+    }
+
     SessionReport Begin(string childId, int minute = 5)
     {
         SceneInfoSync.Instance.tikloerId = childId;

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Tiklo.Devices.Bluetooth;
 using static Tiklo.Devices.BrushFirmware;
 
@@ -80,11 +80,11 @@ public sealed class BlueZCentralTests : IDisposable
         Initialize("ready");
         central.Scan((_, _) => { });
         Until(() => bluez.IsDiscovering);
+        bluez.ForgetDiscovery();
 
         // As the link does when it looks again: the adapter refuses to start while its stop is still under way.
         central.Scan((_, _) => { });
-        var restarted = Stopwatch.StartNew();
-        Until(() => restarted.Elapsed > TimeSpan.FromSeconds(0.6));
+        Until(() => bluez.HasStoppedAndStartedDiscovery);
         Assert.True(bluez.IsDiscovering);
     }
 
@@ -224,11 +224,12 @@ public sealed class BlueZCentralTests : IDisposable
         heard.Clear();
     }
 
-    void Until(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
-    {
-        frameThread = Thread.CurrentThread;
-        frames.Run();
-        frameThread = null;
-        return condition();
-    }, TimeSpan.FromSeconds(15)), $"Heard only: {string.Join("; ", heard)}");
+    void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            frameThread = Thread.CurrentThread;
+            frames.Run();
+            frameThread = null;
+            return condition();
+        }, TimeSpan.FromSeconds(15)), $"Waited in vain for {what}. Heard only: {string.Join("; ", heard)}");
 }

@@ -23,6 +23,11 @@ public sealed class BlueZStandIn : IDisposable
 
     public bool IsDiscovering => Command("is_discovering");
 
+    /// <summary>Whether discovery has stopped and then started again since <see cref="ForgetDiscovery"/>, however briefly.</summary>
+    public bool HasStoppedAndStartedDiscovery => Command("has_stopped_and_started_discovery");
+
+    public void ForgetDiscovery() => Command("forget_discovery");
+
     public void StartBus()
     {
         File.Delete($"{folder.FullName}/bus");

@@ -22,6 +22,8 @@ STOPPING_MS = 200
 bus_address, service_uuid, *characteristic_uuids = sys.argv[1:]
 objects = mockobject.objects
 refused, stopping = set(), set()
+# What the adapter's Discovering has been set to, oldest first, since the test last forgot it: a poll can miss a moment.
+discovery_history = []
 
 
 def device_at(address):
@@ -70,10 +72,15 @@ def start_notify(characteristic):
     set_flags(characteristic, CHARACTERISTIC, Notifying=True)
 
 
+def set_discovering(adapter, on, **flags):
+    discovery_history.append(on)
+    set_flags(adapter, ADAPTER, Discovering=on, **flags)
+
+
 def start_discovery(adapter):
     if adapter.path in stopping:
         raise dbus.exceptions.DBusException('Operation already in progress', name='org.bluez.Error.InProgress')
-    set_flags(adapter, ADAPTER, Discovering=True)
+    set_discovering(adapter, True)
 
 
 def stop_discovery(adapter):
@@ -84,7 +91,7 @@ def stop_discovery(adapter):
 def discovery_stopped(adapter):
     stopping.discard(adapter.path)
     if objects.get(adapter.path) is adapter:
-        set_flags(adapter, ADAPTER, Discovering=False)
+        set_discovering(adapter, False)
     return False
 
 
@@ -105,10 +112,16 @@ class Commands:
         root.RemoveAdapterWithDevices('hci0')
 
     def set_powered(on):
-        set_flags(objects[ADAPTER_PATH], ADAPTER, Powered=on, Discovering=False)
+        set_discovering(objects[ADAPTER_PATH], False, Powered=on)
 
     def is_discovering():
         return bool(objects[ADAPTER_PATH].props[ADAPTER]['Discovering'])
+
+    def forget_discovery():
+        discovery_history.clear()
+
+    def has_stopped_and_started_discovery():
+        return False in discovery_history and True in discovery_history[discovery_history.index(False):]
 
     def add_device(address, name):
         root.AddDevice('hci0', address, name)

@@ -99,10 +99,20 @@ public sealed class WholeGameTests : CastleTest
         App.WaitForScene(SceneName.LastSession);
     }
 
-    [Fact]
-    public void A_game_played_while_the_service_is_down_arrives_whole_and_once_when_it_is_back()
+    /// <param name="diskFull">The preferences cannot be written during the game, and can again just before the app closes.</param>
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_game_played_while_the_service_is_down_arrives_whole_and_once_when_it_is_back(bool diskFull)
     {
         Enter(prepare: _ => App.Service.Stop());
+        // As on a full disk, a folder where the new file is drafted fails every write and leaves the old file as it was. The
+        // writes under way are waited for first, as one of them may have a draft there.
+        var draft = App.DataFile("preferences.json.tmp");
+        if (diskFull)
+        {
+            Assert.True(App.World.Prefs.Save());
+            Directory.CreateDirectory(draft);
+        }
+
         App.Brush.FollowTheMonsters();
 
         Assert.Equal(3.5f, Game.timeGoal);
@@ -111,6 +121,8 @@ public sealed class WholeGameTests : CastleTest
         var child = SceneInfoSync.Instance.TikloerId;
         Assert.Equal((48, 1), (SessionQueue.WaitingRows(child).Count, SessionQueue.Waiting(child).Count));
 
+        if (diskFull)
+            Directory.Delete(draft);
         App.Restart();
         App.Settle();
         App.Service.Start();

@@ -9,8 +9,10 @@ namespace Tiklo.App.Games.Reporting;
 /// <summary>
 /// All that the games have to tell the back-end about each child and that it has not answered yet: tooth rows, session records,
 /// and the points and gold earned. Each is on disk before it leaves, and leaves only when it is accepted or refused for good, so
-/// that neither a missing service, nor a quit, nor a kill loses any. A child's waiting items go one at a time, in the order in
-/// which they were made: rows, then records, then the points, then the gold.
+/// that neither a missing service, nor a quit, nor a full disk loses any. A kill loses only what has not reached the disk yet:
+/// a zone's rows in the moment that their write takes, as they are written on another thread so as not to hold up the game,
+/// and whatever a full disk is holding up. A child's waiting items go one at a time, in the order in which they were made:
+/// rows, then records, then the points, then the gold.
 /// </summary>
 public sealed class SessionQueue : Component
 {
@@ -27,7 +29,7 @@ public sealed class SessionQueue : Component
     /// <summary>Rows that have never left, so the back-end cannot have them. Any other row may have arrived unanswered.</summary>
     readonly HashSet<string> unsent = [];
 
-    /// <summary>Ends once the latest rows kept are on disk.</summary>
+    /// <summary>Ends once the latest items kept are on disk, however long a full disk holds them up.</summary>
     Task kept = Task.CompletedTask;
 
     public static SessionQueue Instance => instance!;
@@ -111,10 +113,14 @@ public sealed class SessionQueue : Component
 
     protected override void OnStart() => Repeat(RetryEverySeconds, RetryEverySeconds, UploadAll);
 
-    /// <summary>A game's record and earnings are written at once, so that they can leave at once, even while the app quits.</summary>
+    /// <summary>
+    /// A game's record and earnings are written at once, so that they can leave at once, even while the app quits. If they
+    /// cannot be written, they wait, as a zone's rows do, until the preferences have written them.
+    /// </summary>
     void Keep(string childId)
     {
-        Prefs.Save();
+        if (!Prefs.Save())
+            kept = Prefs.Store();
         Upload(childId);
     }
 
@@ -134,11 +140,13 @@ public sealed class SessionQueue : Component
         {
             do
             {
-                if (!kept.IsCompleted)
-                    yield return Wait.For(kept);
                 var outcome = RequestOutcome.Accepted;
-                while (outcome != RequestOutcome.Unreachable && Next(childId) is { } send)
+                while (outcome != RequestOutcome.Unreachable)
                 {
+                    if (!kept.IsCompleted)
+                        yield return Wait.For(kept);
+                    if (Next(childId) is not { } send)
+                        break;
                     var sent = new Sent();
                     for (var step = send(sent); step.MoveNext();)
                         yield return step.Current;
@@ -195,7 +203,12 @@ public sealed class SessionQueue : Component
     IEnumerator<Wait> SendPoints(string childId, Sent sent)
     {
         var (owed, total) = (UnsentEarnings.Points(childId), Prefs.GetInt(PreferenceKeys.TotalScore(childId)));
-        owed.Posting(total);
+        if (!owed.Posting(total))
+        {
+            sent.Outcome = RequestOutcome.Unreachable;
+            yield break;
+        }
+
         var server = BackServer.GetInstance();
         RequestBody body = [("t_tikloer_id", childId), ("t_total_point", total)];
         yield return Wait.For(sent.Post(server.PostToServer_Update, "updateTotalPoint", body));
@@ -221,7 +234,12 @@ public sealed class SessionQueue : Component
         if (owed.Owed == 0)
             yield break;
 
-        owed.Posting(gold + owed.Owed);
+        if (!owed.Posting(gold + owed.Owed))
+        {
+            sent.Outcome = RequestOutcome.Unreachable;
+            yield break;
+        }
+
         yield return Wait.For(sent.Post((_, _, done) =>
         {
             if (!shop.PostEarnings(childId, owed.Owed, done))

@@ -20,11 +20,13 @@ sealed class UnsentEarnings(string owedKey)
     public void Add(int earned) => Prefs.SetInt(owedKey, Owed + Math.Max(0, earned));
 
     /// <summary>Notes, on disk, that <paramref name="total"/> is about to leave with all that is owed now.</summary>
-    public void Posting(int total)
+    /// <returns>Whether the note is on disk. Without it the total must not leave: once it had arrived, a kill would have the
+    /// earnings added again.</returns>
+    public bool Posting(int total)
     {
         Prefs.SetInt(PreferenceKeys.Posted(owedKey), total);
         Prefs.SetInt(PreferenceKeys.PostedShare(owedKey), Owed);
-        Prefs.Save();
+        return Prefs.Save();
     }
 
     /// <summary>The back-end has the total last posted: what was owed then is paid; what was earned since is not.</summary>

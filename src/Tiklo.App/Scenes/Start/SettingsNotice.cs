@@ -1,0 +1,36 @@
+using Tiklo.App.Backend.Translation;
+using Tiklo.App.Scenes.Look;
+using static Tiklo.App.Scenes.Look.Ui;
+
+namespace Tiklo.App.Scenes.Start;
+
+/// <summary>
+/// Tells the parent, over whichever scene is shown until they close it, why the app has forgotten them: its saved settings
+/// could not be read and were set aside, and it starts afresh.
+/// </summary>
+public static class SettingsNotice
+{
+    const int AboveEveryScene = 1100;
+
+    /// <summary>Shows the notice in the parent's language, once the first scene has read the language table.</summary>
+    public static void ShowOnceTranslated()
+    {
+        if (TextExtractor.Current is null)
+            World.Current.Delay(0, ShowOnceTranslated);
+        else
+            Show();
+    }
+
+    static void Show()
+    {
+        Dismiss();
+        World.Current.Keep(Sheet(nameof(SettingsNotice), AboveEveryScene,
+            Page("Notice", Dim(),
+                Card("Card",
+                    Heading("Tiklo could not read its settings"),
+                    Paragraph("Its saved settings were damaged, so they were set aside and Tiklo starts afresh. Please log in again."),
+                    PrimaryButton("OK", Dismiss)).With(new EaseIn()))));
+    }
+
+    static void Dismiss() => World.Current.Find(nameof(SettingsNotice))?.Hidden().Destroy();
+}
