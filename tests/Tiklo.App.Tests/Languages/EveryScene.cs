@@ -19,12 +19,14 @@ static class EveryScene
                 look(scene, template.Create());
         }
 
-        // The notices that the desktop shows over any scene, and the one that a second copy shows alone.
+        // The notices that the app shows over any scene, and the one that a second copy shows alone.
         const string Folder = "/home/a-parent-with-a-long-name/.config/Tiklo";
         ServiceNotice.Show($"{Folder}/tiklo.log");
         look(nameof(ServiceNotice), app.World.Find(nameof(ServiceNotice))!);
         ServiceNotice.ShowNotStarted("127.0.0.1", $"{Folder}/tiklo.log");
         look(nameof(ServiceNotice), app.World.Find(nameof(ServiceNotice))!);
+        SettingsNotice.ShowOnceTranslated();
+        look(nameof(SettingsNotice), app.World.Find(nameof(SettingsNotice))!);
         look(nameof(FolderInUseNotice), app.World.Keep(FolderInUseNotice.Build(Folder)));
     }
 

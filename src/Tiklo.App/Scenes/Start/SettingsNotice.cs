@@ -1,5 +1,4 @@
 using Tiklo.App.Backend.Translation;
-using Tiklo.App.Scenes.Look;
 using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Start;
@@ -10,8 +9,6 @@ namespace Tiklo.App.Scenes.Start;
 /// </summary>
 public static class SettingsNotice
 {
-    const int AboveEveryScene = 1100;
-
     /// <summary>Shows the notice in the parent's language, once the first scene has read the language table.</summary>
     public static void ShowOnceTranslated()
     {
@@ -21,16 +18,7 @@ public static class SettingsNotice
             Show();
     }
 
-    static void Show()
-    {
-        Dismiss();
-        World.Current.Keep(Sheet(nameof(SettingsNotice), AboveEveryScene,
-            Page("Notice", Dim(),
-                Card("Card",
-                    Heading("Tiklo could not read its settings"),
-                    Paragraph("Its saved settings were damaged, so they were set aside and Tiklo starts afresh. Please log in again."),
-                    PrimaryButton("OK", Dismiss)).With(new EaseIn()))));
-    }
-
-    static void Dismiss() => World.Current.Find(nameof(SettingsNotice))?.Hidden().Destroy();
+    static void Show() => KeptNotice.Present(nameof(SettingsNotice),
+        Heading("Tiklo could not read its settings"),
+        Paragraph("Its saved settings were damaged, so they were set aside and Tiklo starts afresh. Please log in again."));
 }
