@@ -62,7 +62,9 @@ public class PointerTests
         using var app = TestApp.WithChild(hand);
         app.Play("Tooth Castle", SceneName.Castle);
         app.Settle();
-        Assert.Equal(["A", "W", "S", "D"], app.TextsIn("StartScreen").Where(text => text.Length == 1));
+        Assert.Equal(
+            ["A", "W", "Top", "S", "Bottom", "D"],
+            app.TextsIn("StartScreen").Where(text => text.Length == 1 || text is "Top" or "Bottom"));
         app.PressKey(Key.Enter);
         app.Brush.Connect();
         Assert.Contains("With the virtual brush, press Enter or Start.", app.TextsIn("Place brush"));

@@ -9,7 +9,9 @@ namespace Tiklo.App.Scenes.Castle;
 /// <summary>Introduces the monsters and the three sides of a tooth.</summary>
 static class CastleStartScreen
 {
-    const float Width = 1000, KeyHeight = 56;
+    const float Width = 1000, KeyHeight = 56, JawWidth = 96;
+
+    static readonly TextStyle JawWords = Theme.Caption with { Colour = Theme.Navy, Bold = true };
 
     public static SceneObject Build(string invitation, Action resume)
     {
@@ -35,11 +37,17 @@ static class CastleStartScreen
         var marker = SideMarkers.Marker(side, 170);
         if (!KeyCaps.AreUsed)
             return marker;
+        if (side != Position.Biting)
+            return Row(marker, KeyCaps.Cap(KeyCaps.For(side, upper: true), KeyHeight, onCard: true)).Spaced(Theme.SmallGap);
 
-        string[] keys = side == Position.Biting
-            ? [KeyCaps.For(side, upper: true), KeyCaps.For(side, upper: false)]
-            : [KeyCaps.For(side, upper: true)];
-        var caps = Column(keys.Select(key => KeyCaps.Cap(key, KeyHeight, onCard: true).Object)).Spaced(Theme.SmallGap);
+        // Two keys for one picture: each says which teeth it is for.
+        var caps = Column(
+            Jaw(KeyCaps.For(side, upper: true), "Top"),
+            Jaw(KeyCaps.For(side, upper: false), "Bottom")).Spaced(Theme.SmallGap);
         return Row(marker, caps).Spaced(Theme.SmallGap);
     }
+
+    static SceneObject Jaw(string key, string teeth) => Row(
+        KeyCaps.Cap(key, KeyHeight, onCard: true),
+        Label(teeth, JawWords, JawWidth).Aligned(Alignment.Left)).Spaced(8).Object;
 }
