@@ -14,6 +14,7 @@ public static class TikloApp
         AppSettings.Current = settings;
         var world = new World(host, SceneList.All);
         world.Scenes.Load(0);
+        world.QuitHeldUp += QuitNotice.Show;
         if (world.Prefs.WasSetAside)
             SettingsNotice.ShowOnceTranslated();
         return world;

@@ -87,9 +87,9 @@ static class Launcher
         using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts.Result);
         using var world = TikloApp.Start(host, settings.App);
         sms.MessageArrived += TextMessageBanner.Show;
-        var logFile = Path.Combine(dataFolder, LogName);
-        service.LeftOut += () => ServiceNotice.Show(logFile);
-        service.NotStarted += address => ServiceNotice.ShowNotStarted(address, logFile);
+        service.Troubled += (trouble, reason) => ServiceNotice.Show(
+            trouble, reason, $"{settings.ServiceAddress}", log.Failure is null ? log.Path : null);
+        service.Recovered += ServiceNotice.Dismiss;
         VirtualBrushHooks.ShowLegend(world, () => virtualBrush is { IsConnected: true });
         using var input = new InputFeed(world.Input, window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
@@ -110,7 +110,7 @@ static class Launcher
             {
                 // As on a phone, games stand still in the background. Replies still arrive, and what they change is kept.
                 frames.Run();
-                world.Prefs.Store();
+                world.StoreChanges();
                 return;
             }
 
@@ -118,7 +118,9 @@ static class Launcher
             renderer.BeginFrame();
             world.Step(seconds, renderer);
             renderer.EndFrame();
-            if (world.QuitRequested)
+            if (window.TakeCloseRequest())
+                world.Quit();
+            if (world.QuitRequested && world.ReadyToQuit())
                 window.Close();
         });
     }

@@ -58,7 +58,7 @@ static class SecondCopy
                 renderer.BeginFrame();
                 world.Step(seconds, renderer);
                 renderer.EndFrame();
-                if (world.QuitRequested)
+                if (world.QuitRequested | window.TakeCloseRequest())
                     window.Close();
             });
         }

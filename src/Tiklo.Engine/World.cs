@@ -12,13 +12,14 @@ public sealed class World : IDisposable
     readonly Queue<Component> doomedComponents = new();
     readonly Painter painter = new();
     readonly Action<Component> callGui;
-    bool inBackground;
+    bool inBackground, toldOfQuit, quitUnsaved;
 
     public World(Host host, IEnumerable<SceneDefinition> scenes)
     {
         Current = this;
         Host = host;
-        Prefs = new(host.DataFile("preferences.json"));
+        Prefs = new(host.DataFile("preferences.json"), host.Clock);
+        Files = new(host.Clock);
         Scenes = new(this, top, scenes);
         Routines = new(Time);
         Controls = new(Input, Layers);
@@ -32,6 +33,9 @@ public sealed class World : IDisposable
 
     public Host Host { get; }
     public Preferences Prefs { get; }
+
+    /// <summary>Files that must reach the disk, held while they cannot.</summary>
+    public UnsavedFiles Files { get; }
     public GameTime Time { get; } = new();
     public Input Input { get; } = new();
     public SceneLoader Scenes { get; }
@@ -65,6 +69,48 @@ public sealed class World : IDisposable
 
     /// <summary>Asks the host to end the app.</summary>
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Asks the host to end the app even though what it must keep cannot be written, which is then lost.</summary>
+    public void QuitUnsaved()
+    {
+        quitUnsaved = true;
+        Quit();
+    }
+
+    /// <summary>
+    /// Told, on the frame thread, that the app was asked to quit and what it must keep could not be written, so it stays
+    /// open. Gets the reason. Whoever listens asks the user whether to try again or to quit all the same.
+    /// </summary>
+    public event Action<Exception>? QuitHeldUp;
+
+    /// <summary>
+    /// For the host, once quitting has been asked for: every component hears of it once, and then whatever must be kept is
+    /// written. Returns whether the app may end now. If not, the quit is called off and <see cref="QuitHeldUp"/> is told.
+    /// </summary>
+    public bool ReadyToQuit()
+    {
+        TellOfQuit();
+        if (quitUnsaved || QuitHeldUp is null)
+            return true;
+
+        var failure = Files.Save();
+        if (!Prefs.Save(out var prefsFailure))
+            failure ??= prefsFailure ?? new IOException("The preferences could not be written.");
+        if (failure is null)
+            return true;
+
+        QuitRequested = false;
+        Log.Warning($"The app stays open, since what it must keep could not be written: {failure.Message}");
+        QuitHeldUp(failure);
+        return false;
+    }
+
+    /// <summary>What changed in this frame leaves for the disk, and what could not be written before is tried again.</summary>
+    public void StoreChanges()
+    {
+        Prefs.Store();
+        Files.Retry();
+    }
 
     public void SetInBackground(bool background)
     {
@@ -108,17 +154,28 @@ public sealed class World : IDisposable
         DestroyDoomed();
         Scenes.Advance();
         Sounds.ReleaseFinished();
-        Prefs.Store();
+        StoreChanges();
     }
 
     /// <summary>Ends the app: every component hears of it and is then destroyed.</summary>
     public void Dispose()
     {
-        Tell(static component => component.OnAppQuit());
+        TellOfQuit();
         Scenes.Root.DestroyNow();
         top.DestroyNow();
         Sounds.StopAll();
-        Prefs.Save();
+        var failure = Files.Save();
+        if (!Prefs.Save(out var prefsFailure))
+            failure ??= prefsFailure;
+        if (failure is not null)
+            Log.Warning($"The app ends with what it had to keep not written, which is lost: {failure.Message}");
+    }
+
+    void TellOfQuit()
+    {
+        if (!toldOfQuit)
+            Tell(static component => component.OnAppQuit());
+        toldOfQuit = true;
     }
 
     internal SceneObject Announce(SceneObject built)

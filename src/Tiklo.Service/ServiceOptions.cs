@@ -28,5 +28,8 @@ public sealed record ServiceOptions(string DataFolder, IPAddress Address)
     /// </summary>
     public Action<string>? OnDamaged { get; init; }
 
+    /// <summary>Told once, as the service starts, when the latest records could not all be read.</summary>
+    public Action<string>? OnPartlyRead { get; init; }
+
     public string DatabasePath => Storage.Database.PathIn(DataFolder);
 }

@@ -64,6 +64,7 @@ public sealed class TikloService : IAsyncDisposable
             var taken = e.InnerException is AddressInUseException
                 || e is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse };
             throw new ServiceStartException(
+                taken ? ServiceStartProblem.AddressTaken : ServiceStartProblem.CannotListen,
                 taken
                     ? $"Port {port} of {Options.Address} is already in use. Is Tiklo or its service running already?"
                     : $"Cannot listen on port {port} of {Options.Address}: {e.Message}", e);

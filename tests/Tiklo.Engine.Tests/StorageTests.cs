@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Tiklo.Engine.Tests;
 
@@ -141,6 +142,66 @@ public sealed class StorageTests : IDisposable
         var files = Directory.GetFiles(test.World.Host.DataFolder);
         Assert.InRange(files.Sum(file => new FileInfo(file).Length), 1000, 2100);
         Assert.Contains(files, file => File.ReadAllText(file).Contains("line 499"));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_log_on_a_full_disk_drops_its_lines_and_says_why_but_never_throws()
+    {
+        // The system's full device refuses every write for want of room. Opening it makes it private, which is undone.
+        const string Full = "/dev/full";
+        var mode = File.GetUnixFileMode(Full);
+        File.CreateSymbolicLink(FilePath, Full);
+        try
+        {
+            var log = new LogFile(FilePath, TimeProvider.System);
+            log.Write(LogLevel.Warning, "a line that has no room");
+            log.Write(LogLevel.Warning, "and another");
+            Assert.NotNull(log.Failure);
+            log.Dispose();
+        }
+        finally
+        {
+            File.SetUnixFileMode(Full, mode);
+        }
+    }
+
+    [Fact]
+    public void Each_damaged_file_is_set_aside_under_a_name_of_its_own()
+    {
+        string[] contents = ["first", "{\"second\"", "[3]"];
+        foreach (var content in contents)
+        {
+            File.WriteAllText(FilePath, content);
+            Assert.Empty(new Preferences(FilePath).Keys);
+        }
+
+        string[] setAside = [.. new[] { ".damaged", ".damaged-2", ".damaged-3" }.Select(aside => File.ReadAllText(FilePath + aside))];
+        Assert.Equal(contents, setAside);
+    }
+
+    [Fact]
+    public async Task A_failing_write_is_tried_again_after_a_growing_pause_and_waited_for_once_for_each_version()
+    {
+        var clock = new FakeTimeProvider();
+        var preferences = new Preferences(FilePath, clock);
+        Directory.CreateDirectory(FilePath);
+        preferences.SetInt("age", 5);
+        var kept = preferences.Store();
+        Assert.True(SpinWait.SpinUntil(() => test.Warnings.Count > 0, TimeSpan.FromSeconds(20)));
+
+        // Frame after frame the same wait is handed out, and nothing is written again until the pause is over.
+        Assert.All(Enumerable.Range(0, 600).Select(_ => preferences.Store()), each => Assert.Same(kept, each));
+        Assert.False(File.Exists(FilePath + ".tmp"));
+        Directory.Delete(FilePath);
+        Thread.Sleep(200);
+        _ = preferences.Store();
+        Thread.Sleep(200);
+        Assert.False(File.Exists(FilePath));
+
+        clock.Advance(TimeSpan.FromSeconds(5));
+        _ = preferences.Store();
+        await kept.WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal(5, new Preferences(FilePath).GetInt("age"));
     }
 
     /// <summary>Runs frames, as the app does, until the condition holds.</summary>

@@ -1,5 +1,5 @@
 using System.Net;
-using Microsoft.Data.Sqlite;
+using Tiklo.App.Scenes.Start;
 using Tiklo.Devices.Network;
 using Tiklo.Service;
 
@@ -8,8 +8,8 @@ namespace Tiklo.Desktop.Startup;
 /// <summary>
 /// The app's way to its back-end. Unless another server is set, that is a service inside this process. Starting it would hold
 /// the first screen up, so that is left until afterwards, or until the first request, which waits for it. A service whose
-/// records cannot be opened is left out, and one that cannot start is tried again now and then; meanwhile the app goes on
-/// as it does when the service is out of reach.
+/// records cannot be opened or written is left out. One whose address is taken, or whose disk is full, is tried again now
+/// and then; meanwhile the app goes on as it does when the service is out of reach.
 /// </summary>
 sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider clock) : IHttpClient, IDisposable
 {
@@ -30,16 +30,20 @@ sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider cloc
     DateTimeOffset nextTry;
     TimeSpan retry = FirstRetry;
 
-    bool doneWithout, toldNotStarted, toldStarted;
+    ServiceStartProblem? told;
+    bool doneWithout, toldStarted;
     int leftOut;
 
     public bool IsReachable => client.IsReachable;
 
-    /// <summary>Once, on the frame thread, when it is known that the service cannot use its records. The reason is logged.</summary>
-    public event Action? LeftOut;
+    /// <summary>
+    /// On the frame thread, when the service cannot use its records, could not start for a new reason, or could not read all
+    /// of them. Gets what went wrong and the reason, which has been logged too.
+    /// </summary>
+    public event Action<ServiceTrouble, string>? Troubled;
 
-    /// <summary>Once, when the service could not start for the first time. Gets its address. The reason is logged.</summary>
-    public event Action<string>? NotStarted;
+    /// <summary>On the frame thread, when the service has started after all.</summary>
+    public event Action? Recovered;
 
     /// <summary>Called once a frame: starts the service, or deals with its failure to start, or tries again when it is time.</summary>
     public void EnsureStarted()
@@ -48,10 +52,11 @@ sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider cloc
         if (doneWithout || service is null)
             return;
 
-        if (service.IsCompletedSuccessfully && toldNotStarted && !toldStarted)
+        if (service.IsCompletedSuccessfully && told is not null && !toldStarted)
         {
             toldStarted = true;
             Log.Warning("The service has started after all.");
+            Recovered?.Invoke();
         }
 
         if (!service.IsFaulted)
@@ -93,41 +98,54 @@ sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider cloc
             service ??= Launch(address);
     }
 
-    Task<TikloService> Launch(IPAddress address) => TikloService.StartAsync(
-        new(settings.DataFolder, address) { OnFault = Log.Fault, OnWarning = Log.Warning, OnDamaged = LeaveOut });
+    Task<TikloService> Launch(IPAddress address) => TikloService.StartAsync(new(settings.DataFolder, address)
+    {
+        OnFault = Log.Fault,
+        OnWarning = Log.Warning,
+        OnDamaged = reason => LeaveOut(ServiceTrouble.Damaged, reason),
+        OnPartlyRead = PartlyRead,
+    });
 
     void Handle(Task<TikloService> failed)
     {
         handled = failed;
         var failure = failed.Exception!.InnerException!;
-        if (failure.InnerException is SqliteException)
+        var problem = (failure as ServiceStartException)?.Problem ?? ServiceStartProblem.CannotWrite;
+        if (problem is not (ServiceStartProblem.AddressTaken or ServiceStartProblem.DiskFull))
         {
-            // The file is left as it is, for whoever can mend it.
+            // Trying again would meet the same file, which is left as it is for whoever can mend it.
             doneWithout = true;
-            LeaveOut(failure.Message);
+            LeaveOut(problem == ServiceStartProblem.Damaged ? ServiceTrouble.Damaged : ServiceTrouble.CannotWrite, failure.Message);
             return;
         }
 
         nextTry = clock.GetUtcNow() + retry;
         retry = TimeSpan.FromTicks(Math.Min(retry.Ticks * 2, LastRetry.Ticks));
-        if (toldNotStarted)
+        if (told == problem)
         {
             Log.Debug($"The service could not start yet. {failure.Message}");
             return;
         }
 
-        toldNotStarted = true;
+        told = problem;
         Log.Warning($"The service could not start; it is tried again now and then. {failure.Message}");
-        NotStarted?.Invoke($"{settings.ServiceAddress}");
+        Troubled?.Invoke(problem == ServiceStartProblem.DiskFull ? ServiceTrouble.DiskFull : ServiceTrouble.AddressTaken, failure.Message);
     }
 
     /// <summary>Damage is found as the service starts, on the frame thread, or later by a query, on any thread.</summary>
-    void LeaveOut(string reason)
+    void LeaveOut(ServiceTrouble trouble, string reason)
     {
         if (Interlocked.Exchange(ref leftOut, 1) == 1)
             return;
 
         Log.Warning($"The app goes on without its service's records. {reason}");
-        frames.Post(() => LeftOut?.Invoke());
+        frames.Post(() => Troubled?.Invoke(trouble, reason));
+    }
+
+    /// <summary>As the service starts, on another thread. It goes on with what it could read.</summary>
+    void PartlyRead(string reason)
+    {
+        Log.Warning(reason);
+        frames.Post(() => Troubled?.Invoke(ServiceTrouble.PartlyRead, reason));
     }
 }

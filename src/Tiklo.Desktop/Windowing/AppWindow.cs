@@ -10,7 +10,7 @@ public sealed class AppWindow : Xna.Game
 {
     readonly FramePacer pacer = new();
     Action<float>? frame;
-    volatile bool closing;
+    volatile bool closing, closeAsked;
 
     AppWindow()
     {
@@ -79,6 +79,23 @@ public sealed class AppWindow : Xna.Game
 
     /// <summary>Ends the frame loop. For any thread.</summary>
     public void Close() => closing = true;
+
+    /// <summary>
+    /// Whether the user has asked the window to close, with its close button say, since the last call. The window stays
+    /// open until <see cref="Close"/>, so that the app can first keep what it must.
+    /// </summary>
+    public bool TakeCloseRequest() => Interlocked.Exchange(ref closeAsked, false);
+
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        if (!closing)
+        {
+            args.Cancel = true;
+            closeAsked = true;
+        }
+
+        base.OnExiting(sender, args);
+    }
 
     protected override void Update(Xna.GameTime gameTime)
     {

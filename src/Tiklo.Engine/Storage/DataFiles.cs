@@ -3,6 +3,9 @@ namespace Tiklo.Engine.Storage;
 /// <summary>Whole-file reading and writing that survives a kill, a full disk and damaged content.</summary>
 public static class DataFiles
 {
+    /// <summary>ENOSPC, the same on Linux and macOS, and Windows' two ways of saying it.</summary>
+    const int NoSpace = 28, WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+
     /// <summary>Replaces a file atomically and durably, as one that only this user may read. A failure is logged and leaves the old content.</summary>
     public static bool Replace(string path, ReadOnlySpan<byte> content)
     {
@@ -31,9 +34,14 @@ public static class DataFiles
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
+            Discard(draft);
             return failure;
         }
     }
+
+    /// <summary>Whether a write failed for want of room, rather than of access or of a sound disk.</summary>
+    public static bool IsDiskFull(Exception failure) =>
+        failure is IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull };
 
     /// <summary>
     /// Reads a file, or null when it is absent. One that cannot be read, or that <paramref name="parse"/> rejects, is set
@@ -74,18 +82,45 @@ public static class DataFiles
 
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Moves a damaged file out of the way of a new one, to where a person can still find it.</summary>
+    /// <summary>
+    /// Moves a damaged file out of the way of a new one, to where a person can still find it: <c>NAME.damaged</c>, or, where
+    /// an earlier one lies already, <c>NAME.damaged-2</c>, <c>-3</c> and so on. One set aside is never written over, since it
+    /// may hold what the one after it lacks.
+    /// </summary>
     public static bool SetAside(string path)
+    {
+        for (var number = 1; ; number++)
+        {
+            var aside = number == 1 ? $"{path}.damaged" : $"{path}.damaged-{number}";
+            if (Path.Exists(aside))
+                continue;
+            try
+            {
+                File.Move(path, aside, overwrite: false);
+                return true;
+            }
+            catch (IOException) when (Path.Exists(aside))
+            {
+                // Taken in the meantime: the next name is tried.
+            }
+            catch (Exception failure) when (IsFileFailure(failure))
+            {
+                Log.Warning($"Could not move {path}: {failure.Message}");
+                return false;
+            }
+        }
+    }
+
+    /// <summary>A draft that could not be finished would only take room, of which there may be none.</summary>
+    static void Discard(string draft)
     {
         try
         {
-            File.Move(path, path + ".damaged", overwrite: true);
-            return true;
+            File.Delete(draft);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Warning($"Could not move {path}: {failure.Message}");
-            return false;
+            // A folder in its place, say: nothing was drafted there.
         }
     }
 }

@@ -13,24 +13,33 @@ public sealed class Preferences
     };
 
     readonly string path;
+    readonly TimeProvider clock;
     readonly Dictionary<string, object> values;
     readonly Lock disk = new();
 
-    /// <summary>Who waits for which version to be on disk, by the version.</summary>
+    /// <summary>Who waits for which version to be on disk, one for each version, oldest first. Changed under <see cref="disk"/>.</summary>
     readonly List<(long Version, TaskCompletionSource OnDisk)> waiting = [];
 
     /// <summary>How many changes were made, and how many of them the latest write was asked for. On the frame thread only.</summary>
     long version, asked;
 
-    /// <summary>The latest version on disk, and whether the latest write failed. Changed under <see cref="disk"/>.</summary>
+    /// <summary>
+    /// The latest version on disk, whether the latest write failed, and when a failed one is tried again. Changed under
+    /// <see cref="disk"/>.
+    /// </summary>
     long written;
     bool failing;
+    RetryPause pause;
+
+    /// <summary>What the latest write was asked to put on disk, kept for its tries again. On the frame thread only.</summary>
+    byte[] latest = [];
 
     Task writes = Task.CompletedTask;
 
-    public Preferences(string path)
+    public Preferences(string path, TimeProvider? clock = null)
     {
         this.path = path;
+        this.clock = clock ?? TimeProvider.System;
         values = DataFiles.Read(path, Parse, out var damaged) ?? [];
         WasSetAside = damaged;
     }
@@ -64,15 +73,27 @@ public sealed class Preferences
             version++;
     }
 
-    /// <summary>Writes the file now, if it does not hold all that has changed, once the writes under way are done.</summary>
+    /// <summary>Whether the file holds all that has changed.</summary>
+    public bool IsSaved => IsOnDisk(version);
+
+    /// <summary>
+    /// Writes the file now, if it does not hold all that has changed, once the writes under way are done. It waits for no
+    /// pause after a failure: it is for what must be on disk at once, and for the quit.
+    /// </summary>
     /// <returns>Whether the file holds it all.</returns>
-    public bool Save()
+    public bool Save() => Save(out _);
+
+    /// <inheritdoc cref="Save()"/>
+    /// <param name="failure">Why it does not, or null.</param>
+    public bool Save(out Exception? failure)
     {
         writes.GetAwaiter().GetResult();
+        failure = null;
         if (!IsOnDisk(version))
         {
-            asked = version;
-            Write(Content(), version);
+            if (asked != version)
+                (asked, latest) = (version, Content());
+            failure = Write(latest, version);
         }
 
         return IsOnDisk(version);
@@ -80,16 +101,20 @@ public sealed class Preferences
 
     /// <summary>
     /// Writes what has changed on another thread: a durable write takes longer than a frame may. Writes land in the order in
-    /// which they were asked for. One that failed is tried again at the next call once nothing else is being written, so
-    /// that a full disk or a file locked for a moment loses nothing once it is over. The task ends once what the preferences
-    /// hold now is on disk, however many tries that takes.
+    /// which they were asked for. One that failed is tried again by a later call once nothing else is being written, after a
+    /// pause that grows with each failure, so that a full disk or a file locked for a moment loses nothing once it is over.
+    /// The task ends once what the preferences hold now is on disk, however many tries that takes.
     /// </summary>
     public Task Store()
     {
-        if (asked != version || (writes.IsCompleted && !IsOnDisk(asked)))
+        if (asked != version)
         {
-            asked = version;
-            writes = WriteAfter(writes, Content(), version);
+            (asked, latest) = (version, Content());
+            writes = WriteAfter(writes, latest, version);
+        }
+        else if (writes.IsCompleted && !IsOnDisk(asked) && IsRetryDue())
+        {
+            writes = WriteAfter(writes, latest, asked);
         }
 
         return OnDisk(version);
@@ -98,6 +123,12 @@ public sealed class Preferences
     /// <summary>A method of its own, so that a frame with nothing to write allocates nothing for the write it does not start.</summary>
     Task WriteAfter(Task earlier, byte[] content, long of) =>
         earlier.ContinueWith(_ => Write(content, of), TaskScheduler.Default);
+
+    bool IsRetryDue()
+    {
+        lock (disk)
+            return pause.IsDue(clock.GetUtcNow());
+    }
 
     byte[] Content() => JsonSerializer.SerializeToUtf8Bytes(values, Readable);
 
@@ -111,14 +142,17 @@ public sealed class Preferences
         {
             if (IsOnDisk(wanted))
                 return Task.CompletedTask;
+            if (waiting.Count > 0 && waiting[^1].Version == wanted)
+                return waiting[^1].OnDisk.Task;
             var onDisk = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             waiting.Add((wanted, onDisk));
             return onDisk.Task;
         }
     }
 
-    /// <summary>A failure is logged when it begins a run of failures, not at every try: they may come at every frame.</summary>
-    void Write(byte[] content, long of)
+    /// <summary>A failure is logged when it begins a run of failures, not at every try.</summary>
+    /// <returns>Why the file was not written, or null.</returns>
+    Exception? Write(byte[] content, long of)
     {
         Exception? failure;
         try
@@ -136,17 +170,20 @@ public sealed class Preferences
             failing = failure is not null;
             if (failure is not null)
             {
+                pause.Failed(clock.GetUtcNow());
                 if (!wasFailing)
                     Report(failure);
-                return;
+                return failure;
             }
 
+            pause.Succeeded();
             if (wasFailing)
                 Log.Debug($"{path} could be written again.");
             written = Math.Max(written, of);
             foreach (var (_, onDisk) in waiting.Where(waiter => waiter.Version <= written))
                 onDisk.SetResult();
             waiting.RemoveAll(waiter => waiter.Version <= written);
+            return null;
         }
     }
 

@@ -11,8 +11,13 @@ public static class PrivateFiles
     public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
 
-    /// <summary>How a hold on a file that another process holds is refused: on Linux and on Windows.</summary>
-    const int WouldBlock = 11, Shared = unchecked((int)0x80070020);
+    /// <summary>
+    /// How a hold on a file that another process holds is refused: the system's EWOULDBLOCK, whose number differs between
+    /// Linux and the BSDs, or Windows' sharing violation.
+    /// </summary>
+    static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020)
+        : OperatingSystem.IsLinux() || OperatingSystem.IsAndroid() ? 11
+        : 35;
 
     const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
@@ -102,7 +107,7 @@ public static class PrivateFiles
         {
             return new FileStream(path, options);
         }
-        catch (IOException held) when (held.GetType() == typeof(IOException) && held.HResult is WouldBlock or Shared)
+        catch (IOException held) when (held.GetType() == typeof(IOException) && held.HResult == HeldElsewhere)
         {
             return null;
         }

@@ -49,7 +49,9 @@ sealed class Database : IAsyncDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
             connection.Dispose();
-            throw new ServiceStartException($"Cannot keep the service's data in {folder}: {e.Message}", e);
+            throw new ServiceStartException(
+                e is SqliteException sqlite && sqlite.IsDamage() ? ServiceStartProblem.Damaged : ServiceStartProblem.CannotWrite,
+                $"Cannot keep the service's data in {folder}: {e.Message}", e);
         }
     }
 

@@ -92,6 +92,19 @@ public sealed partial class TestApp : IDisposable
         ThrowOnFault();
     }
 
+    /// <summary>
+    /// Does what the window does with a quit that was asked for: closes only once the app is ready to. Otherwise runs a
+    /// frame, in which the app says why not.
+    /// </summary>
+    /// <returns>Whether the window would close now.</returns>
+    public bool Closes()
+    {
+        if (World.QuitRequested && World.ReadyToQuit())
+            return true;
+        Step();
+        return false;
+    }
+
     /// <summary>Runs frames. Each first waits for the requests under way, so replies arrive in a known frame.</summary>
     public void Step(int frames = 1)
     {

@@ -21,10 +21,21 @@ static class EveryScene
 
         // The notices that the app shows over any scene, and the one that a second copy shows alone.
         const string Folder = "/home/a-parent-with-a-long-name/.config/Tiklo";
-        ServiceNotice.Show($"{Folder}/tiklo.log");
-        look(nameof(ServiceNotice), app.World.Find(nameof(ServiceNotice))!);
-        ServiceNotice.ShowNotStarted("127.0.0.1", $"{Folder}/tiklo.log");
-        look(nameof(ServiceNotice), app.World.Find(nameof(ServiceNotice))!);
+        const string Reason = $"Cannot keep the service's data in {Folder}: SQLite Error 8: 'attempt to write a readonly database'.";
+        foreach (var trouble in Enum.GetValues<ServiceTrouble>())
+        {
+            foreach (var log in new[] { $"{Folder}/tiklo.log", null })
+            {
+                ServiceNotice.Show(trouble, Reason, "127.0.0.1", log);
+                look(nameof(ServiceNotice), app.World.Find(nameof(ServiceNotice))!);
+            }
+        }
+
+        foreach (var failure in new[] { new IOException("No space left on device", 28), new IOException($"Access to the path '{Folder}/preferences.json' is denied.") })
+        {
+            QuitNotice.Show(failure);
+            look(nameof(QuitNotice), app.World.Find(nameof(QuitNotice))!);
+        }
         SettingsNotice.ShowOnceTranslated();
         look(nameof(SettingsNotice), app.World.Find(nameof(SettingsNotice))!);
         look(nameof(FolderInUseNotice), app.World.Keep(FolderInUseNotice.Build(Folder)));

@@ -20,12 +20,12 @@ public static partial class ScoreHistoryFiles
     private static partial Regex DayText();
 
     /// <summary>Every complete day, oldest first.</summary>
-    public static List<ScoreDay> Read() => DataFiles.Read(PathOf(Journal), ParseJournal) ?? ReadFiles().Days;
+    public static List<ScoreDay> Read() => ReadJournal() ?? ReadFiles().Days;
 
     /// <summary>Counts a finished game into the day's line, or starts that line.</summary>
     public static void Add(DateTime now, int score)
     {
-        if (DataFiles.Read(PathOf(Journal), ParseJournal) is not { } days)
+        if (ReadJournal() is not { } days)
         {
             var (read, whole) = ReadFiles();
             if (!whole && !SetAside())
@@ -98,14 +98,24 @@ public static partial class ScoreHistoryFiles
         return true;
     }
 
-    static void Write(List<ScoreDay> days)
+    /// <summary>The history that is to be written: held in memory while the disk has no room for it, or in the journal.</summary>
+    static List<ScoreDay>? ReadJournal() => World.Current.Files.Waiting(PathOf(Journal)) is { } waiting
+        ? ParseJournal(waiting)
+        : DataFiles.Read(PathOf(Journal), ParseJournal);
+
+    /// <summary>The whole history, held and tried again until every file of it is on disk.</summary>
+    static void Write(List<ScoreDay> days) =>
+        World.Current.Files.Write(PathOf(Journal), JsonSerializer.SerializeToUtf8Bytes(days), journal => WriteAll(journal, days));
+
+    static Exception? WriteAll(byte[] journal, List<ScoreDay> days)
     {
-        var written = DataFiles.Replace(PathOf(Journal), JsonSerializer.SerializeToUtf8Bytes(days))
-            && WriteLines(Times, days.Select(day => day.Date))
-            && WriteLines(Factor, days.Select(day => day.Score.ToString(CultureInfo.InvariantCulture)))
-            && WriteLines(Counts, days.Select(day => day.Games.ToString(CultureInfo.InvariantCulture)));
-        if (written)
+        var failure = DataFiles.TryReplace(PathOf(Journal), journal)
+            ?? WriteLines(Times, days.Select(day => day.Date))
+            ?? WriteLines(Factor, days.Select(day => day.Score.ToString(CultureInfo.InvariantCulture)))
+            ?? WriteLines(Counts, days.Select(day => day.Games.ToString(CultureInfo.InvariantCulture)));
+        if (failure is null)
             File.Delete(PathOf(Journal));
+        return failure;
     }
 
     /// <returns>The file's lines, none for a file that is absent, or null for one that cannot be read.</returns>
@@ -127,8 +137,8 @@ public static partial class ScoreHistoryFiles
         }
     }
 
-    static bool WriteLines(string file, IEnumerable<string> lines) =>
-        DataFiles.Replace(PathOf(file), Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
+    static Exception? WriteLines(string file, IEnumerable<string> lines) =>
+        DataFiles.TryReplace(PathOf(file), Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
 
     static int? Number(string? line) => int.TryParse(line, CultureInfo.InvariantCulture, out var number) ? number : null;
 

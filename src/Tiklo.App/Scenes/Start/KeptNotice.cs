@@ -8,13 +8,17 @@ static class KeptNotice
 {
     const int AboveEveryScene = 1100;
 
-    /// <summary>Shows the card under this name, in place of one that has it already.</summary>
-    public static void Present(string name, params SceneObject[] body)
+    /// <summary>Shows the card under this name, in place of one that has it already, with an OK button that closes it.</summary>
+    public static SceneObject Present(string name, params SceneObject[] body) =>
+        Present(name, body, PrimaryButton("OK", () => Dismiss(name)));
+
+    /// <summary>Shows the card under this name with buttons of its own, which close it themselves if they should.</summary>
+    public static SceneObject Present(string name, SceneObject[] body, params SceneObject[] buttons)
     {
         Dismiss(name);
-        World.Current.Keep(Sheet(name, AboveEveryScene,
+        return World.Current.Keep(Sheet(name, AboveEveryScene,
             Page("Notice", Dim(),
-                Card("Card", [.. body, PrimaryButton("OK", () => Dismiss(name))]).With(new EaseIn()))));
+                Card("Card", [.. body, buttons.Length == 1 ? buttons[0] : Row(buttons)]).With(new EaseIn()))));
     }
 
     public static void Dismiss(string name) => World.Current.Find(name)?.Hidden().Destroy();
