@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 APP_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
     libfontconfig1 fonts-quicksand fonts-noto-cjk)
-TEST_PACKAGES=(xvfb xdotool dbus python3-dbusmock)
+TEST_PACKAGES=(xvfb xdotool dbus python3-dbusmock python3-xlib)
 
 # Installs those of the named Debian packages that are missing. Where it cannot, it says what is wanted and carries on.
 need_packages() {

@@ -60,8 +60,57 @@ public sealed class CastleGameTests
         WinTheGame(app, leftHanded: true);
     }
 
+    [Fact]
+    public void A_window_closed_while_the_game_cannot_be_saved_stays_open_until_it_can()
+    {
+        // As on a full disk: a folder where a file's draft goes fails every write of it.
+        string[] drafts = ["lastTikloSession.dat.tmp", "History.pending.tmp"];
+        var tryAgain = new Rect(1000, 790, 200, 60);
+        using var app = new RealApp();
+        app.Open("--scene", SceneName.Castle).WaitForScene(SceneName.Castle);
+        foreach (var draft in drafts)
+            Directory.CreateDirectory(app.DataFile(draft));
+        PlayTheGame(app, leftHanded: false);
+        app.Press("Escape");
+        app.WaitForScene(SceneName.Main);
+
+        for (var closes = 1; closes <= 2; closes++)
+        {
+            if (closes == 1)
+                app.Display.CloseWindows();
+            else
+                app.Press("Return");
+            app.WaitUntil("the app to stay open", () => Count(app.Log, "The app stays open") == closes);
+            app.WaitUntil("the notice", () => Shows(app, LoginTests.Coral.Equals, tryAgain));
+        }
+
+        Assert.False(File.Exists(app.DataFile("lastTikloSession.dat")));
+        foreach (var draft in drafts)
+            Directory.Delete(app.DataFile(draft));
+        app.Press("Return");
+        app.WaitForCleanExit();
+        Assert.Equal("100\n", File.ReadAllText(app.DataFile("Factor.txt")));
+        Assert.True(File.Exists(app.DataFile("lastTikloSession.dat")));
+        Assert.Empty(Directory.GetFiles(app.DataFile(""), "*.tmp"));
+    }
+
+    static int Count(string text, string part) => text.Split(part).Length - 1;
+
     /// <summary>Plays from the start screen to a full score, with the brush in the child's hand, and back to the main screen.</summary>
     static void WinTheGame(RealApp app, bool leftHanded)
+    {
+        PlayTheGame(app, leftHanded);
+        app.WaitUntil("the score history", () => File.Exists(app.DataFile("Counts.txt")));
+        Assert.Equal("100\n", File.ReadAllText(app.DataFile("Factor.txt")));
+        Assert.True(File.Exists(app.DataFile("lastTikloSession.dat")));
+
+        app.Press("Escape");
+        app.WaitForScene(SceneName.Main);
+        app.Quit();
+    }
+
+    /// <summary>Plays from the start screen until every monster is brushed away.</summary>
+    static void PlayTheGame(RealApp app, bool leftHanded)
     {
         PressEnterUntil(app, "showing wait for button");
         PressEnterUntil(app, "Monster 0 ");
@@ -70,14 +119,6 @@ public sealed class CastleGameTests
             $"the brush in the {(leftHanded ? "left" : "right")} hand", () => HandleLeadsOut(app, onTheLeft: leftHanded)));
         for (var zone = 1; zone < Zone.All.Count; zone++)
             BrushAway(app, zone);
-
-        app.WaitUntil("the score history", () => File.Exists(app.DataFile("Counts.txt")));
-        Assert.Equal("100\n", File.ReadAllText(app.DataFile("Factor.txt")));
-        Assert.True(File.Exists(app.DataFile("lastTikloSession.dat")));
-
-        app.Press("Escape");
-        app.WaitForScene(SceneName.Main);
-        app.Quit();
     }
 
     /// <summary>Whether the brush's handle leads out of the mouth on one side of the front teeth, and not on the other.</summary>

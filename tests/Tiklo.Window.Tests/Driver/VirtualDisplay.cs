@@ -22,6 +22,21 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Xdotool(params object[] arguments) => Command.Run("xdotool", arguments.Select(each => $"{each}"), Name);
 
+    /// <summary>
+    /// Asks each window that takes the request to close, as a window manager's close button does. There is no window manager
+    /// here, so the request is sent as one would.
+    /// </summary>
+    public void CloseWindows() => Command.Run("/usr/bin/python3", ["-c", """
+        from Xlib import X, display, protocol
+        screen = display.Display()
+        closing, protocols = screen.intern_atom("WM_DELETE_WINDOW"), screen.intern_atom("WM_PROTOCOLS")
+        for window in screen.screen().root.query_tree().children:
+            if closing in (window.get_wm_protocols() or []):
+                window.send_event(protocol.event.ClientMessage(
+                    window=window, client_type=protocols, data=(32, [closing, X.CurrentTime, 0, 0, 0])))
+        screen.flush()
+        """], Name);
+
     public void Dispose()
     {
         server.Terminate();
