@@ -58,6 +58,19 @@ public class LifetimeTests : ServiceTest
         Assert.All(Directory.GetFiles(folder), file => Assert.Equal((file, ownerOnly), (file, File.GetUnixFileMode(file))));
     }
 
+    [Fact, UnsupportedOSPlatform("windows")]
+    public async Task The_folders_that_it_makes_are_the_owners_to_use_whatever_the_umask()
+    {
+        await Service.DisposeAsync();
+        var folder = Path.Combine(Options.DataFolder, "new", "service");
+        await RunAloneThenKill(() => Task.CompletedTask, folder, umask: "0277");
+
+        var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        foreach (var made in new[] { folder, Path.GetDirectoryName(folder)! })
+            Assert.Equal((made, ownerOnly), (made, File.GetUnixFileMode(made)));
+        Service = await TikloService.StartAsync(Options);
+    }
+
     [Fact]
     public async Task An_unusable_folder_or_a_damaged_database_is_reported()
     {
