@@ -63,10 +63,11 @@ public sealed class TikloService : IAsyncDisposable
         {
             var taken = e.InnerException is AddressInUseException
                 || e is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse };
-            throw new ServiceStartException(
-                taken
-                    ? $"Port {port} of {Options.Address} is already in use. Is Tiklo or its service running already?"
-                    : $"Cannot listen on port {port} of {Options.Address}: {e.Message}", e);
+            throw taken
+                ? new ServiceStartException(ServiceStartProblem.AddressTaken,
+                    $"Port {port} of {Options.Address} is already in use. Is Tiklo or its service running already?", e)
+                : new ServiceStartException(ServiceStartProblem.CannotListen,
+                    $"Cannot listen on port {port} of {Options.Address}: {e.Message}", e);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Security.Cryptography;
 using Dapper;
 using Microsoft.Data.Sqlite;
@@ -86,6 +87,38 @@ public class DamageTests : ServiceTest
         Service = await TikloService.StartAsync(Options);
         Assert.Equal("""{"msg":"登陆成功！"}""", await Post("login/login.do", Forms.Login(family.Account)));
         Assert.DoesNotContain(StoredRows(), row => row.EndsWith("feedback: 1 "));
+    }
+
+    [RootFact]
+    public async Task No_room_for_the_checks_copy_is_a_full_disk_and_no_damage()
+    {
+        await FamilyWithRecords();
+        await Service.DisposeAsync();
+        LeaveJournalOfACrash();
+        var left = (Hash(), Hash("-journal"));
+        var temporary = Directory.CreateTempSubdirectory("tiklo-full-").FullName;
+        Assert.True(SmallDisk.TryMount(temporary, 16 * 1024));
+        try
+        {
+            var program = typeof(TikloService).Assembly.Location;
+            var serve = new ProcessStartInfo("dotnet", [program, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"])
+            {
+                RedirectStandardError = true,
+                Environment = { ["TMPDIR"] = temporary },
+            };
+            using var server = Process.Start(serve)!;
+            var told = await server.StandardError.ReadToEndAsync().WaitAsync(Patience);
+            await server.WaitForExitAsync();
+            Assert.Equal((1, $"The disk is full: cannot copy the service's data to {temporary}/ to check it."),
+                (server.ExitCode, told.Trim()));
+        }
+        finally
+        {
+            SmallDisk.Unmount(temporary);
+            Directory.Delete(temporary);
+        }
+        Assert.Equal(left, (Hash(), Hash("-journal")));
+        Service = await TikloService.StartAsync(Options);
     }
 
     async Task<Family> FamilyWithRecords()

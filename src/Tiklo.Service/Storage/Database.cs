@@ -46,10 +46,11 @@ sealed class Database : IAsyncDisposable
             transaction.Commit();
             return new Database(connection, onDamaged);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or SqliteException
+            or ServiceStartException)
         {
             connection.Dispose();
-            throw new ServiceStartException($"Cannot keep the service's data in {folder}: {e.Message}", e);
+            throw e as ServiceStartException ?? StorageFailure.StartFailure(e, folder);
         }
     }
 
