@@ -133,6 +133,31 @@ public class LifetimeTests : ServiceTest
     }
 
     [Fact]
+    public async Task Serve_takes_the_data_folders_lock_and_the_dentists_commands_need_none()
+    {
+        var family = await NewFamily();
+        await Service.DisposeAsync();
+        var lockFile = Path.Combine(Options.DataFolder, "tiklo.lock");
+        FileStream Hold() => new(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        var refused = (1, $"Another Tiklo or service has the data folder {Options.DataFolder}; stop it first.");
+
+        using (Hold())
+        {
+            var (code, output) = await Command("serve", "--listen", $"{Options.Address}").WaitAsync(Patience);
+            Assert.Equal(refused, (code, output.Trim()));
+            await WriteLetter(family, "Floss");
+        }
+        await RunAloneThenKill(async () =>
+        {
+            Assert.Throws<IOException>(() => Hold().Dispose());
+            var (code, output) = await Command("serve", "--listen", $"{Options.Address}");
+            Assert.Equal(refused, (code, output.Trim()));
+            Assert.Equal(0, (await Command("inbox")).Code);
+        });
+        Service = await TikloService.StartAsync(Options);
+    }
+
+    [Fact]
     public async Task Run_alone_it_takes_a_dentists_request_and_an_answered_write_survives_a_kill()
     {
         await Service.DisposeAsync();
