@@ -31,5 +31,11 @@ public sealed record ServiceOptions(string DataFolder, IPAddress Address)
     /// </summary>
     public Action<string>? OnDamaged { get; init; }
 
+    /// <summary>
+    /// Told once, as the service starts, when the latest records could not all be read: the journal was damaged, and is kept
+    /// beside the database. The service goes on with what it could read.
+    /// </summary>
+    public Action<string>? OnPartlyRead { get; init; }
+
     public string DatabasePath => Storage.Database.PathIn(DataFolder);
 }

@@ -29,7 +29,7 @@ public sealed class TikloService : IAsyncDisposable
         var service = new TikloService(options);
         try
         {
-            var database = Database.Open(options.DataFolder, options.OnDamaged);
+            var database = Database.Open(options);
             service.parts.Push(database);
             var routes = Routes.For(database, options);
             var (http, relay) = options.Limits.ConnectionsWithin(DescriptorLimit.Raise());

@@ -52,6 +52,7 @@ sealed class ServeCommand : Command
             OnFault = console.Error.WriteLine,
             OnWarning = console.Error.WriteLine,
             OnDamaged = console.Error.WriteLine,
+            OnPartlyRead = console.Error.WriteLine,
         });
         console.Output.WriteLine(
             $"Serving {service.DatabasePath} on {address}, ports {TikloService.HttpPort} and {TikloService.RelayPort}.");
