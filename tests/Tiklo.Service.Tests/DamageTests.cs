@@ -59,9 +59,9 @@ public class DamageTests : ServiceTest
         }
         Assert.Contains("damaged", Assert.Single(told));
 
-        // The relay takes no change either, and says nothing more of the damage.
+        // The relay takes no change either: it hangs up, and says nothing more of the damage.
         await app.Send("addAccount:5550003=");
-        await app.Next();
+        await app.Expect(RelayPeer.Closed);
 
         await Service.DisposeAsync();
         Assert.Equal(spoiled, Hash());
