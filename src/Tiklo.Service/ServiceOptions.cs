@@ -5,7 +5,10 @@ namespace Tiklo.Service;
 /// <summary>Where a service keeps its database and which address it listens on.</summary>
 public sealed record ServiceOptions(string DataFolder, IPAddress Address)
 {
-    /// <summary>Gives children their age and dates what parents write. Network waits always run on real time.</summary>
+    /// <summary>
+    /// Gives children their age, dates what parents write, and times the relay's minute-long pauses (between warnings, and
+    /// before a message whose sent mark failed goes out again). Network waits always run on real time.
+    /// </summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The pause after each relay message. The app takes one receive as one message, so two must never merge.</summary>
@@ -28,7 +31,10 @@ public sealed record ServiceOptions(string DataFolder, IPAddress Address)
     /// </summary>
     public Action<string>? OnDamaged { get; init; }
 
-    /// <summary>Told once, as the service starts, when the latest records could not all be read.</summary>
+    /// <summary>
+    /// Told once, as the service starts, when the latest records could not all be read: the journal was damaged, and is kept
+    /// beside the database. The service goes on with what it could read.
+    /// </summary>
     public Action<string>? OnPartlyRead { get; init; }
 
     public string DatabasePath => Storage.Database.PathIn(DataFolder);

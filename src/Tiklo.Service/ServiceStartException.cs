@@ -4,5 +4,5 @@ namespace Tiklo.Service;
 public sealed class ServiceStartException(ServiceStartProblem problem, string message, Exception cause)
     : Exception(message.ReplaceLineEndings(" "), cause)
 {
-    public ServiceStartProblem Problem { get; } = problem;
+    public ServiceStartProblem Problem => problem;
 }

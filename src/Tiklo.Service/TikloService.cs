@@ -29,7 +29,7 @@ public sealed class TikloService : IAsyncDisposable
         var service = new TikloService(options);
         try
         {
-            var database = Database.Open(options.DataFolder, options.OnDamaged);
+            var database = Database.Open(options);
             service.parts.Push(database);
             var routes = Routes.For(database, options);
             var (http, relay) = options.Limits.ConnectionsWithin(DescriptorLimit.Raise());
@@ -63,11 +63,11 @@ public sealed class TikloService : IAsyncDisposable
         {
             var taken = e.InnerException is AddressInUseException
                 || e is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse };
-            throw new ServiceStartException(
-                taken ? ServiceStartProblem.AddressTaken : ServiceStartProblem.CannotListen,
-                taken
-                    ? $"Port {port} of {Options.Address} is already in use. Is Tiklo or its service running already?"
-                    : $"Cannot listen on port {port} of {Options.Address}: {e.Message}", e);
+            throw taken
+                ? new ServiceStartException(ServiceStartProblem.AddressTaken,
+                    $"Port {port} of {Options.Address} is already in use. Is Tiklo or its service running already?", e)
+                : new ServiceStartException(ServiceStartProblem.CannotListen,
+                    $"Cannot listen on port {port} of {Options.Address}: {e.Message}", e);
         }
     }
 }

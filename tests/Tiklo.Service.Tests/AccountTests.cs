@@ -50,21 +50,24 @@ public class AccountTests : ServiceTest
     [Fact]
     public async Task A_burst_of_sign_ups_holds_up_no_login()
     {
-        // The parent's hash costs nothing to check, and each sign-up's is dear. Hashing takes at most four at a time, so
-        // a login that took its turn among the sign-ups would come after most of them, however many cores there are.
-        await Post("login/register.do", Forms.Parent("5550001"));
+        // Every hash costs what it costs a parent, and each sign-up's keeps a thread busy. On two cores the shared pool has
+        // two threads, so a login that waited for one of them would come after most of the sign-ups; hashing takes one at
+        // a time there, so a login that took its turn among them would too.
         await Service.DisposeAsync();
-        Service = await TikloService.StartAsync(Options with { HashIterations = 1_000_000 });
+        await RunAloneThenKill(async () =>
+        {
+            await Post("login/register.do", Forms.Parent("5550001"));
+            var signUps = Enumerable.Range(100, 16).Select(i => Post("login/register.do", Forms.Parent($"555{i}"))).ToList();
+            await Task.WhenAny(signUps).WaitAsync(Patience);
+            await Expect("login/login.do", Forms.Login("5550001"), Accepted);
+            var answered = signUps.Count(signUp => signUp.IsCompleted);
+            Assert.True(answered < signUps.Count / 2, $"The login waited for {answered} sign-ups.");
 
-        var signUps = Enumerable.Range(100, 16).Select(i => Post("login/register.do", Forms.Parent($"555{i}"))).ToList();
-        await Task.WhenAny(signUps).WaitAsync(Patience);
-        await Expect("login/login.do", Forms.Login("5550001"), Accepted);
-        var answered = signUps.Count(signUp => signUp.IsCompleted);
-        Assert.True(answered < signUps.Count / 2, $"The login waited for {answered} sign-ups.");
-
-        await Expect("login/login.do", Forms.Login("5550009"), Refused);
-        await Task.WhenAll(signUps).WaitAsync(Patience);
-        await Expect("login/login.do", Forms.Login("555115"), Accepted);
+            await Expect("login/login.do", Forms.Login("5550009"), Refused);
+            await Task.WhenAll(signUps).WaitAsync(Patience);
+            await Expect("login/login.do", Forms.Login("555115"), Accepted);
+        }, cores: 2);
+        Service = await TikloService.StartAsync(Options);
     }
 
     [Fact]

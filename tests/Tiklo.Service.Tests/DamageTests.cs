@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Security.Cryptography;
 using Dapper;
 using Microsoft.Data.Sqlite;
@@ -58,9 +59,9 @@ public class DamageTests : ServiceTest
         }
         Assert.Contains("damaged", Assert.Single(told));
 
-        // The relay takes no change either, and says nothing more of the damage.
+        // The relay takes no change either: it hangs up, and says nothing more of the damage.
         await app.Send("addAccount:5550003=");
-        await app.Next();
+        await app.Expect(RelayPeer.Closed);
 
         await Service.DisposeAsync();
         Assert.Equal(spoiled, Hash());
@@ -86,6 +87,72 @@ public class DamageTests : ServiceTest
         Service = await TikloService.StartAsync(Options);
         Assert.Equal("""{"msg":"登陆成功！"}""", await Post("login/login.do", Forms.Login(family.Account)));
         Assert.DoesNotContain(StoredRows(), row => row.EndsWith("feedback: 1 "));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public async Task A_journal_damaged_amid_its_records_is_kept_and_told_while_a_torn_last_record_is_the_usual_end(bool amid)
+    {
+        var family = await FamilyWithRecords();
+        await Service.DisposeAsync();
+        LeaveJournalOfAKill(transactions: 40);
+        var log = File.ReadAllBytes(Options.DatabasePath + "-wal");
+        var pageSize = log[8] << 24 | log[9] << 16 | log[10] << 8 | log[11];
+        var frames = (log.Length - 32) / (24 + pageSize);
+        var frame = amid ? frames * 9 / 10 : frames - 1;
+        new Random(7).NextBytes(log.AsSpan(32 + frame * (24 + pageSize) + 24 + pageSize / 2, 64));
+        File.WriteAllBytes(Options.DatabasePath + "-wal", log);
+
+        var told = new ConcurrentQueue<string>();
+        Service = await TikloService.StartAsync(Options with { OnPartlyRead = told.Enqueue });
+        var kept = Directory.GetFiles(Options.DataFolder, "service.db-wal.damaged-*");
+        if (amid)
+        {
+            Assert.Equal(Options.DatabasePath + "-wal.damaged-1", Assert.Single(kept));
+            Assert.Equal(log, File.ReadAllBytes(kept[0]));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept[0]));
+            Assert.Matches(@"\A[^\n]*could not all be read[^\n]*service\.db-wal\.damaged-1\.\z", Assert.Single(told));
+        }
+        else
+        {
+            Assert.Empty(kept);
+            Assert.Empty(told);
+        }
+        var notes = StoredRows().Count(row => row.StartsWith("feedback:"));
+        Assert.InRange(notes, amid ? 1 : 39, amid ? 37 : 39);
+        Assert.Equal("""{"msg":"登陆成功！"}""", await Post("login/login.do", Forms.Login(family.Account)));
+    }
+
+    [RootFact]
+    public async Task No_room_for_the_checks_copy_is_a_full_disk_and_no_damage()
+    {
+        await FamilyWithRecords();
+        await Service.DisposeAsync();
+        LeaveJournalOfACrash();
+        var left = (Hash(), Hash("-journal"));
+        var temporary = Directory.CreateTempSubdirectory("tiklo-full-").FullName;
+        Assert.True(SmallDisk.TryMount(temporary, 16 * 1024));
+        try
+        {
+            var program = typeof(TikloService).Assembly.Location;
+            var serve = new ProcessStartInfo("dotnet", [program, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"])
+            {
+                RedirectStandardError = true,
+                Environment = { ["TMPDIR"] = temporary },
+            };
+            using var server = Process.Start(serve)!;
+            var told = await server.StandardError.ReadToEndAsync().WaitAsync(Patience);
+            await server.WaitForExitAsync();
+            Assert.Equal((1, $"The disk is full: cannot copy the service's data to {temporary}/ to check it."),
+                (server.ExitCode, told.Trim()));
+        }
+        finally
+        {
+            SmallDisk.Unmount(temporary);
+            Directory.Delete(temporary);
+        }
+        Assert.Equal(left, (Hash(), Hash("-journal")));
+        Service = await TikloService.StartAsync(Options);
     }
 
     async Task<Family> FamilyWithRecords()
@@ -127,6 +194,24 @@ public class DamageTests : ServiceTest
         foreach (var suffix in new[] { "", "-journal" })
             File.Move(Path.Combine(crash, "service.db" + suffix), Options.DatabasePath + suffix, overwrite: true);
         Directory.Delete(crash);
+    }
+
+    /// <summary>What a kill amid a run of writes leaves: a journal of commits that were acknowledged but not yet copied back.</summary>
+    void LeaveJournalOfAKill(int transactions)
+    {
+        var kill = Directory.CreateTempSubdirectory("tiklo-kill-").FullName;
+        using (var db = new SqliteConnection($"Data Source={Options.DatabasePath};Pooling=false"))
+        {
+            db.Open();
+            db.Execute("PRAGMA wal_autocheckpoint = 0; PRAGMA synchronous = FULL");
+            for (var i = 0; i < transactions; i++)
+                db.Execute("INSERT INTO feedback SELECT 1, '', hex(randomblob(3000))");
+            foreach (var suffix in new[] { "", "-wal" })
+                File.Copy(Options.DatabasePath + suffix, Path.Combine(kill, "service.db" + suffix));
+        }
+        foreach (var suffix in new[] { "", "-wal" })
+            File.Move(Path.Combine(kill, "service.db" + suffix), Options.DatabasePath + suffix, overwrite: true);
+        Directory.Delete(kill);
     }
 
     void WithOwnConnection(string sql)

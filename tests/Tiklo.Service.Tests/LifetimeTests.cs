@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
 using Tiklo.Service.Tests.Support;
@@ -30,6 +31,7 @@ public class LifetimeTests : ServiceTest
             squatter.Start();
             var failure = await Assert.ThrowsAsync<ServiceStartException>(() => TikloService.StartAsync(Options));
             Assert.StartsWith($"Port {port} of {Options.Address} is already in use.", failure.Message);
+            Assert.Equal(ServiceStartProblem.AddressTaken, failure.Problem);
         }
         Service = await TikloService.StartAsync(Options);
     }
@@ -58,18 +60,101 @@ public class LifetimeTests : ServiceTest
         Assert.All(Directory.GetFiles(folder), file => Assert.Equal((file, ownerOnly), (file, File.GetUnixFileMode(file))));
     }
 
-    [Fact]
-    public async Task An_unusable_folder_or_a_damaged_database_is_reported()
+    [Fact, UnsupportedOSPlatform("windows")]
+    public async Task The_folders_that_it_makes_are_the_owners_to_use_whatever_the_umask()
     {
         await Service.DisposeAsync();
-        File.WriteAllText(Options.DatabasePath, new string('x', 4096));
+        var folder = Path.Combine(Options.DataFolder, "new", "service");
+        await RunAloneThenKill(() => Task.CompletedTask, folder, umask: "0277");
 
-        foreach (var folder in new[] { Options.DataFolder, Path.Combine(Options.DatabasePath, "below-a-file") })
+        var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        foreach (var made in new[] { folder, Path.GetDirectoryName(folder)! })
+            Assert.Equal((made, ownerOnly), (made, File.GetUnixFileMode(made)));
+        Service = await TikloService.StartAsync(Options);
+    }
+
+    [Theory]
+    [InlineData("not a database", ServiceStartProblem.Damaged, "The service's data in {0} is damaged, and is left as it is:")]
+    [InlineData("below a file", ServiceStartProblem.CannotWrite, "Cannot write the service's data in {0}:")]
+    [InlineData("a folder for the database", ServiceStartProblem.CannotWrite, "Cannot write the service's data in {0}:")]
+    [InlineData("another machine's address", ServiceStartProblem.CannotListen, "Cannot listen on port 8888 of 192.0.2.1:")]
+    public async Task A_start_that_fails_says_why_in_one_line_and_as_data(
+        string arrangement, ServiceStartProblem problem, string reason)
+    {
+        await Service.DisposeAsync();
+        var options = arrangement switch
         {
-            var failure = await Assert.ThrowsAsync<ServiceStartException>(
-                () => TikloService.StartAsync(Options with { DataFolder = folder }));
-            Assert.StartsWith($"Cannot keep the service's data in {folder}:", failure.Message);
+            "not a database" => Options,
+            "below a file" => Options with { DataFolder = Path.Combine(Options.DatabasePath, "below-a-file") },
+            "a folder for the database" => Options with { DataFolder = Path.Combine(Options.DataFolder, "folder") },
+            _ => Options with { DataFolder = Path.Combine(Options.DataFolder, "fresh"), Address = IPAddress.Parse("192.0.2.1") },
+        };
+        File.WriteAllText(Options.DatabasePath, new string('x', 4096));
+        Directory.CreateDirectory(Path.Combine(Options.DataFolder, "folder", "service.db"));
+
+        var failure = await Assert.ThrowsAsync<ServiceStartException>(() => TikloService.StartAsync(options));
+        Assert.Equal(problem, failure.Problem);
+        Assert.StartsWith(string.Format(reason, options.DataFolder), failure.Message);
+        Assert.Matches(@"\A[^\n]+\z", failure.Message);
+    }
+
+    [RootFact]
+    public async Task A_full_disk_and_a_file_that_refuses_writes_are_told_apart_from_damage()
+    {
+        await NewFamily();
+        await Service.DisposeAsync();
+        var disk = Path.Combine(Options.DataFolder, "disk");
+        Directory.CreateDirectory(disk);
+        Assert.True(SmallDisk.TryMount(disk, 128 * 1024));
+        try
+        {
+            var full = await Assert.ThrowsAsync<ServiceStartException>(
+                () => TikloService.StartAsync(Options with { DataFolder = disk }));
+            Assert.Equal((ServiceStartProblem.DiskFull, $"The disk is full: cannot write the service's data in {disk}."),
+                (full.Problem, full.Message));
         }
+        finally
+        {
+            SmallDisk.Unmount(disk);
+        }
+
+        Assert.True(SmallDisk.Run("chattr", "+i", Options.DatabasePath));
+        try
+        {
+            var refused = await Assert.ThrowsAsync<ServiceStartException>(() => TikloService.StartAsync(Options));
+            Assert.Equal(ServiceStartProblem.CannotWrite, refused.Problem);
+            Assert.StartsWith($"Cannot write the service's data in {Options.DataFolder}:", refused.Message);
+        }
+        finally
+        {
+            SmallDisk.Run("chattr", "-i", Options.DatabasePath);
+        }
+        Service = await TikloService.StartAsync(Options);
+    }
+
+    [Fact]
+    public async Task Serve_takes_the_data_folders_lock_and_the_dentists_commands_need_none()
+    {
+        var family = await NewFamily();
+        await Service.DisposeAsync();
+        var lockFile = Path.Combine(Options.DataFolder, "tiklo.lock");
+        FileStream Hold() => new(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        var refused = (1, $"Another Tiklo or service has the data folder {Options.DataFolder}; stop it first.");
+
+        using (Hold())
+        {
+            var (code, output) = await Command("serve", "--listen", $"{Options.Address}").WaitAsync(Patience);
+            Assert.Equal(refused, (code, output.Trim()));
+            await WriteLetter(family, "Floss");
+        }
+        await RunAloneThenKill(async () =>
+        {
+            Assert.Throws<IOException>(() => Hold().Dispose());
+            var (code, output) = await Command("serve", "--listen", $"{Options.Address}");
+            Assert.Equal(refused, (code, output.Trim()));
+            Assert.Equal(0, (await Command("inbox")).Code);
+        });
+        Service = await TikloService.StartAsync(Options);
     }
 
     [Fact]

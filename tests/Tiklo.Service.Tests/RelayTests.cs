@@ -89,6 +89,37 @@ public class RelayTests : ServiceTest
     }
 
     [Fact]
+    public async Task A_letter_whose_sent_mark_cannot_be_written_goes_once_a_connection_or_a_minute_and_is_told_once()
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        await Service.DisposeAsync();
+        Service = await TikloService.StartAsync(Options with { OnFault = faults.Enqueue });
+        var family = await NewFamily();
+        await WriteLetter(family, "Floss");
+
+        // Every mark fails, as on a full disk.
+        using var db = new SqliteConnection($"Data Source={Options.DatabasePath};Pooling=false");
+        db.Execute("CREATE TRIGGER full BEFORE UPDATE ON letters BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END");
+        var app = await Connect(family);
+        Assert.StartsWith("proposeMsg:lee,1,Floss,", await app.Next());
+
+        // Ten polls of the database find it due, and leave it to this connection's next minute.
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        await app.ExpectNothing();
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.StartsWith("proposeMsg:lee,1,Floss,", await app.Next());
+        var next = await Connect(family);
+        Assert.StartsWith("proposeMsg:lee,1,Floss,", await next.Next());
+        await next.ExpectNothing();
+        Assert.Single(faults);
+
+        db.Execute("DROP TRIGGER full");
+        Assert.StartsWith("proposeMsg:lee,1,Floss,", await (await Connect(family)).Next());
+        await (await Connect(family)).ExpectNothing();
+        Assert.Single(faults);
+    }
+
+    [Fact]
     public async Task What_a_web_page_posts_is_closed_unread_and_told_once_and_the_parents_own_link_stays()
     {
         var warnings = new ConcurrentQueue<string>();
@@ -121,6 +152,14 @@ public class RelayTests : ServiceTest
         await (await Connect(bob)).ExpectNothing();
         Assert.Equal(before, StoredRows());
         Assert.Single(warnings);
+
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        using (var later = new RelayPeer(Options.Address, Patience))
+        {
+            await later.Send(pages[0][0]);
+            await later.Expect(RelayPeer.Closed);
+        }
+        Assert.Equal(2, warnings.Count);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Net;
 using System.Runtime.InteropServices;
+using Tiklo.Service.Storage;
 
 namespace Tiklo.Service.Commands;
 
@@ -21,6 +22,21 @@ sealed class ServeCommand : Command
         SetAction(ServeAsync);
     }
 
+    /// <summary>Only here: the app holds the lock itself, and its own service must not fight it.</summary>
+    static FileStream HoldFolder(string folder)
+    {
+        try
+        {
+            PrivateFiles.EnsureFolder(folder);
+            return FolderLock.Take(folder) ?? throw new Refusal(HttpStatusCode.Conflict,
+                $"Another Tiklo or service has the data folder {folder}; stop it first.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw StorageFailure.StartFailure(e, folder);
+        }
+    }
+
     async Task ServeAsync(ParseResult given)
     {
         var address = IPAddress.TryParse(given.GetValue(listen), out var parsed) ? parsed : throw Refusal.Malformed(listen.Name);
@@ -29,11 +45,14 @@ sealed class ServeCommand : Command
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
         var console = given.InvocationConfiguration;
-        await using var service = await TikloService.StartAsync(new(given.GetRequiredValue(data), address)
+        var folder = given.GetRequiredValue(data);
+        using var held = HoldFolder(folder);
+        await using var service = await TikloService.StartAsync(new(folder, address)
         {
             OnFault = console.Error.WriteLine,
             OnWarning = console.Error.WriteLine,
             OnDamaged = console.Error.WriteLine,
+            OnPartlyRead = console.Error.WriteLine,
         });
         console.Output.WriteLine(
             $"Serving {service.DatabasePath} on {address}, ports {TikloService.HttpPort} and {TikloService.RelayPort}.");

@@ -7,9 +7,13 @@ namespace Tiklo.Service.Relay;
 /// Hands connected parents what the database keeps for them, and marks each message as sent only once the socket has taken
 /// it. What a stop or a kill cuts off before then waits for the parent's next connection. A kill in the instant between
 /// the write and the mark sends that one message again, once; the app takes a request that it already shows as the same.
+/// A mark that cannot be written (a full disk) leaves the message due for the parent's next connection.
 /// </summary>
 sealed class Announcements(Database database, Mailboxes mailboxes, Action<Exception>? onFault)
 {
+    // A disk that is full refuses every mark until there is room: the first refusal tells of all of them.
+    int marksFailing;
+
     public void Post(IDbConnection db, IEnumerable<long> parents)
     {
         foreach (var message in KeptMessages.For(db, parents))
@@ -25,12 +29,22 @@ sealed class Announcements(Database database, Mailboxes mailboxes, Action<Except
     /// <summary>A fault counts as no: the message stays in the database, and is posted again.</summary>
     public Task<bool> IsDueAsync(KeptMessage message) => Try(() => database.ReadAsync(db => KeptMessages.IsDue(db, message)));
 
-    /// <summary>A fault leaves the message unmarked, so that it is sent again rather than lost.</summary>
-    public Task SentAsync(KeptMessage message) => Try(() => database.WriteAsync(db =>
+    /// <summary>Whether the mark was written. A fault leaves the message unmarked, so that it is sent again rather than lost.</summary>
+    public async Task<bool> SentAsync(KeptMessage message)
     {
-        KeptMessages.MarkSent(db, message);
-        return true;
-    }));
+        try
+        {
+            await database.WriteAsync(db => KeptMessages.MarkSent(db, message));
+            Volatile.Write(ref marksFailing, 0);
+            return true;
+        }
+        catch (Exception fault)
+        {
+            if (Interlocked.Exchange(ref marksFailing, 1) == 0)
+                onFault?.Invoke(fault);
+            return false;
+        }
+    }
 
     async Task<bool> Try(Func<Task<bool>> work)
     {

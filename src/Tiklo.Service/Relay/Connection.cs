@@ -78,17 +78,19 @@ sealed class Connection(Socket socket)
             await socket.SendAsync(bytes, closed.Token);
             return true;
         }
+        var unmarked = false;
         try
         {
             if (!await announcements.IsDueAsync(kept))
                 return false;
             await socket.SendAsync(bytes, closed.Token);
-            await announcements.SentAsync(kept);
+            unmarked = !await announcements.SentAsync(kept);
             return true;
         }
         finally
         {
-            mailbox.Done(kept);
+            // A connection that has been replaced leaves the message to its successor.
+            mailbox.Done(kept, unmarked && !closed.IsCancellationRequested);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Tiklo.Service.Relay;
 /// Who is connected, and the messages waiting for each parent. A mailbox outlives its connection, because the app
 /// reconnects whenever it fetches the account.
 /// </summary>
-sealed class Mailboxes
+sealed class Mailboxes(TimeProvider clock)
 {
     readonly ConcurrentDictionary<long, Mailbox> boxes = new();
     readonly ConcurrentDictionary<long, Connection> connections = new();
@@ -31,10 +31,12 @@ sealed class Mailboxes
             connections.GetValueOrDefault(parent.Id)?.Close();
             connections[parent.Id] = connection;
         }
-        return BoxOf(parent.Id);
+        var mailbox = BoxOf(parent.Id);
+        mailbox.Attached();
+        return mailbox;
     }
 
     public void Detach(Parent parent, Connection connection) => connections.TryRemove(new(parent.Id, connection));
 
-    Mailbox BoxOf(long parent) => boxes.GetOrAdd(parent, _ => new Mailbox());
+    Mailbox BoxOf(long parent) => boxes.GetOrAdd(parent, _ => new Mailbox(clock));
 }

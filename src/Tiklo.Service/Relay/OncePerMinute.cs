@@ -1,19 +1,19 @@
 namespace Tiklo.Service.Relay;
 
 /// <summary>Passes a warning on at most once a minute, so that a page that keeps trying cannot fill the log.</summary>
-sealed class OncePerMinute(Action<string>? tell)
+sealed class OncePerMinute(TimeProvider clock, Action<string>? tell)
 {
     static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
 
     readonly Lock guard = new();
-    long? last;
+    DateTimeOffset? last;
 
     public void Tell(string warning)
     {
         lock (guard)
         {
-            var now = Environment.TickCount64;
-            if (last is { } then && now - then < Minute.TotalMilliseconds)
+            var now = clock.GetUtcNow();
+            if (last is { } then && now - then < Minute)
                 return;
             last = now;
         }

@@ -16,7 +16,7 @@ sealed class RelayServer : IAsyncDisposable
     readonly Database database;
     readonly ServiceOptions options;
     readonly TcpListener listener;
-    readonly Mailboxes mailboxes = new();
+    readonly Mailboxes mailboxes;
     readonly RelayCommands commands;
     readonly Announcements announcements;
     readonly Strangers strangers = new();
@@ -28,9 +28,10 @@ sealed class RelayServer : IAsyncDisposable
     public RelayServer(IPEndPoint address, Database database, ServiceOptions options, int maxConnections)
     {
         (this.database, this.options, this.maxConnections) = (database, options, maxConnections);
+        mailboxes = new Mailboxes(options.Clock);
         commands = new RelayCommands(mailboxes);
         announcements = new Announcements(database, mailboxes, options.OnFault);
-        warnings = new OncePerMinute(options.OnWarning);
+        warnings = new OncePerMinute(options.Clock, options.OnWarning);
         listener = new TcpListener(address);
         listener.Start();
         running = Task.WhenAll(AcceptAsync(), AnnounceAsync());

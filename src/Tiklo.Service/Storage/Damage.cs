@@ -41,20 +41,29 @@ static class Damage
         }
     }
 
-    /// <summary>A journal that a crash left must be played back before the file can be read, so that is done to a copy.</summary>
+    /// <summary>
+    /// A journal that a crash left must be played back before the file can be read, so that is done to a copy. A copy that
+    /// cannot be made says nothing of the file itself.
+    /// </summary>
     static void CheckCopy(string path)
     {
-        var folder = Directory.CreateTempSubdirectory("tiklo-check-").FullName;
+        var folder = "";
         try
         {
+            folder = Directory.CreateTempSubdirectory("tiklo-check-").FullName;
             var copy = Path.Combine(folder, Path.GetFileName(path));
             File.Copy(path, copy);
             File.Copy(path + Journal, copy + Journal);
             Check(copy, SqliteOpenMode.ReadWrite);
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException || e is SqliteException copied && !copied.IsDamage())
+        {
+            throw StorageFailure.CheckFailure(e);
+        }
         finally
         {
-            Directory.Delete(folder, recursive: true);
+            if (folder != "")
+                Directory.Delete(folder, recursive: true);
         }
     }
 
@@ -66,6 +75,6 @@ static class Damage
         using var check = connection.CreateCommand();
         check.CommandText = "PRAGMA quick_check(1)";
         if (check.ExecuteScalar() is string verdict and not "ok")
-            throw new SqliteException($"The database is damaged: {verdict.ReplaceLineEndings(" ")}", Corrupt);
+            throw new SqliteException(verdict.ReplaceLineEndings(" "), Corrupt);
     }
 }

@@ -28,30 +28,48 @@ sealed class Database : IAsyncDisposable
 
     public static string PathIn(string folder) => Path.GetFullPath(Path.Combine(folder, "service.db"));
 
-    /// <summary>Finds damage before anything is written; <paramref name="onDamaged"/> is told once of damage met later.</summary>
-    public static Database Open(string folder, Action<string>? onDamaged = null)
+    /// <summary>For a dentist's command, which may run beside a service that is writing the log.</summary>
+    public static Database Open(string folder) => Open(folder, null, null, checkLog: false);
+
+    /// <summary>
+    /// For the service, which has the file to itself as it starts: it finds damage before anything is written, and sets a
+    /// damaged log aside before SQLite plays back what it can read of it. The options are told of both.
+    /// </summary>
+    public static Database Open(ServiceOptions options) => Open(options.DataFolder, options.OnDamaged, options.OnPartlyRead, checkLog: true);
+
+    static Database Open(string folder, Action<string>? onDamaged, Action<string>? onPartlyRead, bool checkLog)
     {
         var connection = new SqliteConnection();
         try
         {
             PrivateFiles.EnsureFolder(folder);
             PrivateFiles.EnsureDatabase(PathIn(folder));
+            var keptLog = checkLog ? WriteAheadLog.SetAsideIfDamaged(PathIn(folder)) : null;
             Damage.Check(PathIn(folder));
             connection.ConnectionString =
                 new SqliteConnectionStringBuilder { DataSource = PathIn(folder), Pooling = false }.ToString();
             connection.Open();
             connection.Execute(Settings);
-            using var transaction = connection.BeginTransaction();
-            connection.Execute(Schema.Script);
-            transaction.Commit();
+            using (var transaction = connection.BeginTransaction())
+            {
+                connection.Execute(Schema.Script);
+                transaction.Commit();
+            }
+            if (keptLog != null)
+            {
+                // What could be read goes into the file, and the log starts afresh: its unreadable frames, left behind the
+                // new ones, would look like damage again after the next crash.
+                connection.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+                onPartlyRead?.Invoke(
+                    $"The latest records in {folder} could not all be read: the journal was damaged, and is kept as {keptLog}.");
+            }
             return new Database(connection, onDamaged);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or SqliteException
+            or ServiceStartException)
         {
             connection.Dispose();
-            throw new ServiceStartException(
-                e is SqliteException sqlite && sqlite.IsDamage() ? ServiceStartProblem.Damaged : ServiceStartProblem.CannotWrite,
-                $"Cannot keep the service's data in {folder}: {e.Message}", e);
+            throw e as ServiceStartException ?? StorageFailure.StartFailure(e, folder);
         }
     }
 

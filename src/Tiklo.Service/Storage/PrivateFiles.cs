@@ -12,7 +12,8 @@ static class PrivateFiles
 
     /// <summary>
     /// Each folder made here, the parents that were missing too, is the owner's alone; one that exists is somebody's choice
-    /// and stays as it is. The framework would make the parents open to all that the umask lets through.
+    /// and stays as it is. The framework would make the parents open to all that the umask lets through, and the mode given
+    /// at creation loses what the umask takes, so a strict one would leave a folder that its owner cannot write.
     /// </summary>
     public static void EnsureFolder(string folder)
     {
@@ -25,7 +26,10 @@ static class PrivateFiles
         for (var path = Path.GetFullPath(folder); !Directory.Exists(path); path = Path.GetDirectoryName(path)!)
             missing.Push(path);
         while (missing.TryPop(out var path))
+        {
             Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
+            File.SetUnixFileMode(path, OwnerOnly | UnixFileMode.UserExecute);
+        }
     }
 
     /// <summary>Creates the database file as the owner's, and takes back one, or a journal, that an older version left open.</summary>

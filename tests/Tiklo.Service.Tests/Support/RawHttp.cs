@@ -20,7 +20,10 @@ static class RawHttp
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         await socket.ConnectAsync(address, TikloService.HttpPort);
-        await socket.SendAsync(Encoding.UTF8.GetBytes(sent));
+
+        // Even an empty send fails once the service has refused the connection, which is an ending to read, not a fault.
+        if (sent.Length > 0)
+            await socket.SendAsync(Encoding.UTF8.GetBytes(sent));
         return socket;
     }
 

@@ -111,11 +111,16 @@ public abstract class ServiceTest : IAsyncLifetime
     }
 
     /// <summary>Runs the service in a process of its own, as the serve command does, and kills it when done.</summary>
-    protected async Task RunAloneThenKill(Func<Task> meanwhile)
+    protected async Task RunAloneThenKill(
+        Func<Task> meanwhile, string? folder = null, string umask = "0022", int? cores = null)
     {
         var program = typeof(TikloService).Assembly.Location;
-        string[] args = [program, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"];
-        using var server = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardOutput = true })!;
+        string[] args = ["-c", $"umask {umask} && exec dotnet \"$@\"", "sh",
+            program, "serve", "--data", folder ?? Options.DataFolder, "--listen", $"{Options.Address}"];
+        var start = new ProcessStartInfo("sh", args) { RedirectStandardOutput = true };
+        if (cores != null)
+            start.Environment["DOTNET_PROCESSOR_COUNT"] = $"{cores}";
+        using var server = Process.Start(start)!;
         try
         {
             Assert.StartsWith("Serving", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));

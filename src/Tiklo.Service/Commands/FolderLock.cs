@@ -1,0 +1,31 @@
+namespace Tiklo.Service.Commands;
+
+/// <summary>
+/// The data folder's lock, the same file that the app holds: two services on one database would run two relays, each
+/// sending what the other marks. It is kept open for the life of the process, and the system lets it go when that ends.
+/// </summary>
+static class FolderLock
+{
+    const string Name = "tiklo.lock";
+
+    // What the system says when another process holds the file: EWOULDBLOCK on Linux and on macOS and the BSDs, a sharing
+    // violation on Windows.
+    static readonly int HeldElsewhere =
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() || OperatingSystem.IsAndroid() ? 11 : 35;
+
+    /// <summary>The lock, or null when another Tiklo or service has the folder.</summary>
+    public static FileStream? Take(string folder)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            return new FileStream(Path.Combine(folder, Name), options);
+        }
+        catch (IOException held) when (held.GetType() == typeof(IOException) && held.HResult == HeldElsewhere)
+        {
+            return null;
+        }
+    }
+}
