@@ -126,6 +126,23 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_service_file_that_cannot_be_written_is_named_as_the_reason_and_not_tried_again()
+    {
+        // A folder where the file should be cannot be opened as one, as a file that is not the user's cannot.
+        var okButton = new Rect(900, 800, 120, 40);
+        Directory.CreateDirectory(app.DataFile("service.db"));
+
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the notice", () => app.Display.Screenshot().ColoursIn(okButton).Count(LoginTests.Coral.Equals) > 50);
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+
+        Assert.Contains("service.db", app.Log);
+        Assert.DoesNotContain("tried again", app.Log);
+        Assert.False(app.IsServing);
+        app.Quit();
+    }
+
+    [Fact]
     public async Task Random_bytes_over_the_service_files_pages_bring_the_same_notice_and_the_file_is_left_as_it_is()
     {
         const int Coral = 0xFF6F61, PageSize = 4096;
