@@ -165,10 +165,15 @@ public sealed class World : IDisposable
         top.DestroyNow();
         Sounds.StopAll();
         var failure = Files.Save();
+        List<string> lost = [.. Files.Held];
         if (!Prefs.Save(out var prefsFailure))
+        {
             failure ??= prefsFailure;
+            lost.Add(Prefs.Path);
+        }
+
         if (failure is not null)
-            Log.Warning($"The app ends with what it had to keep not written, which is lost: {failure.Message}");
+            Log.Warning($"The app ends with these files not written, and what they were to keep is lost: {string.Join(", ", lost)}. {failure.Message}");
     }
 
     void TellOfQuit()

@@ -129,7 +129,7 @@ public sealed class StartupTests : IDisposable
     public void A_service_file_that_cannot_be_written_is_named_as_the_reason_and_not_tried_again()
     {
         // A folder where the file should be cannot be opened as one, as a file that is not the user's cannot.
-        var okButton = new Rect(900, 800, 120, 40);
+        var okButton = new Rect(900, 750, 120, 40);
         Directory.CreateDirectory(app.DataFile("service.db"));
 
         app.Open().WaitForScene(SceneName.Main);

@@ -44,6 +44,8 @@ public sealed class Preferences
         WasSetAside = damaged;
     }
 
+    public string Path => path;
+
     /// <summary>Whether the file could not be read when the preferences were, and so was set aside and they began empty.</summary>
     public bool WasSetAside { get; }
 
@@ -72,9 +74,6 @@ public sealed class Preferences
         if (values.Remove(key))
             version++;
     }
-
-    /// <summary>Whether the file holds all that has changed.</summary>
-    public bool IsSaved => IsOnDisk(version);
 
     /// <summary>
     /// Writes the file now, if it does not hold all that has changed, once the writes under way are done. It waits for no

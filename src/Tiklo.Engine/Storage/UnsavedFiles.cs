@@ -9,8 +9,8 @@ public sealed class UnsavedFiles(TimeProvider clock)
 {
     readonly Dictionary<string, Unsaved> held = [];
 
-    /// <summary>Whether everything given to be kept is on disk.</summary>
-    public bool AreSaved => held.Count == 0;
+    /// <summary>The files that are held, by the names they were given.</summary>
+    public IReadOnlyCollection<string> Held => held.Keys;
 
     /// <summary>Replaces a file atomically and durably, or holds the content until it can.</summary>
     public void Replace(string path, byte[] content) => Write(path, content, bytes => DataFiles.TryReplace(path, bytes));

@@ -9,7 +9,7 @@ namespace Tiklo.Service.Relay;
 /// the write and the mark sends that one message again, once; the app takes a request that it already shows as the same.
 /// A mark that cannot be written (a full disk) leaves the message due for the parent's next connection.
 /// </summary>
-sealed class Announcements(Database database, Mailboxes mailboxes, Action<Exception>? onFault)
+sealed class Announcements(Database database, Mailboxes mailboxes, Action<Exception>? onFault, Action<string>? onWarning)
 {
     // A disk that is full refuses every mark until there is room: the first refusal tells of all of them.
     int marksFailing;
@@ -40,7 +40,13 @@ sealed class Announcements(Database database, Mailboxes mailboxes, Action<Except
         }
         catch (Exception fault)
         {
-            if (Interlocked.Exchange(ref marksFailing, 1) == 0)
+            if (Interlocked.Exchange(ref marksFailing, 1) != 0)
+                return false;
+
+            // A full disk is no fault of the service's, and its reason is one line.
+            if (StorageFailure.IsNoRoom(fault))
+                onWarning?.Invoke($"Relay messages cannot be marked as sent, so each waits for its parent's next connection: {fault.Message}");
+            else
                 onFault?.Invoke(fault);
             return false;
         }

@@ -30,7 +30,7 @@ sealed class RelayServer : IAsyncDisposable
         (this.database, this.options, this.maxConnections) = (database, options, maxConnections);
         mailboxes = new Mailboxes(options.Clock);
         commands = new RelayCommands(mailboxes);
-        announcements = new Announcements(database, mailboxes, options.OnFault);
+        announcements = new Announcements(database, mailboxes, options.OnFault, options.OnWarning);
         warnings = new OncePerMinute(options.Clock, options.OnWarning);
         listener = new TcpListener(address);
         listener.Start();

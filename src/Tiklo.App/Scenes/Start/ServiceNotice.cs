@@ -66,10 +66,10 @@ public static class ServiceNotice
         ],
     };
 
-    /// <summary>Where the reason was written; a reason that could not reach the log is shown here instead, if it is not yet.</summary>
+    /// <summary>Where the reason was written, unless the card shows it; a reason that could not reach the log is shown instead.</summary>
     static SceneObject[] Reason(string reason, string? logFile, bool shown) => (logFile, shown) switch
     {
-        (null, true) => [],
+        (_, true) => [],
         (null, false) =>
             [Paragraph("The reason could not be written to the log, as the disk is full or cannot be written. It is:"), Place("Reason", reason)],
         _ => [Paragraph("The reason is in this file:"), Place("Log file", logFile)],
