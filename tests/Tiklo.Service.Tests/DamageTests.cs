@@ -179,37 +179,33 @@ public class DamageTests : ServiceTest
     }
 
     /// <summary>What a crash in the middle of a large write leaves: the file half changed and the journal to undo it.</summary>
-    void LeaveJournalOfACrash()
+    void LeaveJournalOfACrash() => LeaveWhatAKillWould("-journal", db =>
     {
-        var crash = Directory.CreateTempSubdirectory("tiklo-crash-").FullName;
-        using (var db = new SqliteConnection($"Data Source={Options.DatabasePath};Pooling=false"))
-        {
-            db.Open();
-            db.Execute("PRAGMA journal_mode = DELETE; PRAGMA cache_size = 1");
-            db.Execute("INSERT INTO feedback SELECT 1, '', hex(randomblob(500)) FROM tooth_rows, tooth_rows");
-            db.Execute("BEGIN IMMEDIATE; UPDATE feedback SET text = ''");
-            foreach (var suffix in new[] { "", "-journal" })
-                File.Copy(Options.DatabasePath + suffix, Path.Combine(crash, "service.db" + suffix));
-        }
-        foreach (var suffix in new[] { "", "-journal" })
-            File.Move(Path.Combine(crash, "service.db" + suffix), Options.DatabasePath + suffix, overwrite: true);
-        Directory.Delete(crash);
-    }
+        db.Execute("PRAGMA journal_mode = DELETE; PRAGMA cache_size = 1");
+        db.Execute("INSERT INTO feedback SELECT 1, '', hex(randomblob(500)) FROM tooth_rows, tooth_rows");
+        db.Execute("BEGIN IMMEDIATE; UPDATE feedback SET text = ''");
+    });
 
     /// <summary>What a kill amid a run of writes leaves: a journal of commits that were acknowledged but not yet copied back.</summary>
-    void LeaveJournalOfAKill(int transactions)
+    void LeaveJournalOfAKill(int transactions) => LeaveWhatAKillWould("-wal", db =>
+    {
+        db.Execute("PRAGMA wal_autocheckpoint = 0; PRAGMA synchronous = FULL");
+        for (var i = 0; i < transactions; i++)
+            db.Execute("INSERT INTO feedback SELECT 1, '', hex(randomblob(3000))");
+    });
+
+    /// <summary>Writes on a connection of its own, and puts back the file and its journal as they were before it closed.</summary>
+    void LeaveWhatAKillWould(string journal, Action<SqliteConnection> write)
     {
         var kill = Directory.CreateTempSubdirectory("tiklo-kill-").FullName;
         using (var db = new SqliteConnection($"Data Source={Options.DatabasePath};Pooling=false"))
         {
             db.Open();
-            db.Execute("PRAGMA wal_autocheckpoint = 0; PRAGMA synchronous = FULL");
-            for (var i = 0; i < transactions; i++)
-                db.Execute("INSERT INTO feedback SELECT 1, '', hex(randomblob(3000))");
-            foreach (var suffix in new[] { "", "-wal" })
+            write(db);
+            foreach (var suffix in new[] { "", journal })
                 File.Copy(Options.DatabasePath + suffix, Path.Combine(kill, "service.db" + suffix));
         }
-        foreach (var suffix in new[] { "", "-wal" })
+        foreach (var suffix in new[] { "", journal })
             File.Move(Path.Combine(kill, "service.db" + suffix), Options.DatabasePath + suffix, overwrite: true);
         Directory.Delete(kill);
     }

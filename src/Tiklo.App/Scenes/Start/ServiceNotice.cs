@@ -53,7 +53,7 @@ public static class ServiceNotice
         ],
         ServiceTrouble.PartlyRead =>
         [
-            Heading("Some of the latest records could not be read"),
+            Heading("Some records could not be read"),
             Paragraph("Part of the records file was damaged, so the latest records may be missing. All that could be read is kept, and so is the damaged part, as it was:"),
             Place("Reason", reason),
         ],
