@@ -46,6 +46,30 @@ public sealed class PlayTests
         }
     }
 
+    [Fact]
+    public void The_strip_lights_the_key_of_each_card_from_the_frame_it_appears()
+    {
+        // What the child sees at the end of each frame in which a card is up: its words and the key lit below.
+        var seen = new List<(string Card, string? Key)>();
+        using var app = TestApp.WithChild(options: new()
+        {
+            Draws = false,
+            EachFrame = app =>
+            {
+                app.RunFrame(null);
+                if (app.IsShown("Sign") && (seen.Count == 0 || seen[^1] != (app.Text("Announcement"), LitKey(app))))
+                    seen.Add((app.Text("Announcement"), LitKey(app)));
+            },
+        });
+        ShooterPilot.Enter(app).FollowTheShips();
+
+        // Spitting asks for no side of the teeth.
+        string?[] keys = ["A", "D", "W", null, "A", "D", "S"];
+        var cards = Wave.All.Select(wave => wave.Announcement).ToList();
+        cards.Insert(3, "Good job! Time to spit");
+        Assert.Equal(cards.Zip(keys), seen);
+    }
+
     static string? LitKey(TestApp app) => app.World.Find("Brush legend")?.AllBelow<Shape>()
         .Where(cap => cap.IsRunning && cap.Colour == Theme.Sun)
         .Select(cap => cap.Object.GetBelow<Text>()!.Value).SingleOrDefault();

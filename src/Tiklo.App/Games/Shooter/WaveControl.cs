@@ -45,6 +45,9 @@ public sealed class WaveControl : Component
     /// <summary>The index of the wave announced last, from 0. Between two waves it is already the next one's.</summary>
     public int currentWave;
 
+    /// <summary>The wave that the child is asked to brush: the one on the card, from the moment it appears. None while spitting.</summary>
+    public Wave? Called { get; private set; }
+
     /// <summary>The seconds spent over each segment of the arch in this wave.</summary>
     public float[] TeethNumber = new float[Wave.Segments];
 
@@ -65,7 +68,7 @@ public sealed class WaveControl : Component
         foreach (var wave in _level is 1 or 2 ? Waves : [])
             wave._level = _level == 1 ? GameController.Levels.Level1 : GameController.Levels.Level2;
         LevelNumber.ShowNumber(_level);
-        (hasLevel, _currentwave) = (true, 1);
+        (hasLevel, _currentwave, Called) = (true, 1, Wave.Number(1));
         StartRoutine(TeethBlink());
         visi.MakeInvisible();
         visiPanel.MakeVisible();
@@ -121,11 +124,13 @@ public sealed class WaveControl : Component
         if (j == LastUpperWave)
         {
             Log.Debug($"WaveStarts Spit CurrentWave = {currentWave}");
+            Called = null;
             Sign.Show(TTABLE.Show("Good job! Time to spit"));
             yield return Wait.Seconds(GameController.spitWaitTime);
             tutorial.TurnTo(j);
         }
 
+        Called = Announced;
         Sign.Show(Announced.Announcement);
         yield return Wait.Seconds(waveStartWaitTime);
         Sign.Hide();

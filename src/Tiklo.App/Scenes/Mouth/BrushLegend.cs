@@ -23,7 +23,8 @@ sealed class BrushLegend(Func<bool> inUse) : Component
     SceneObject? scene, shown;
     LegendCues? cues;
 
-    protected override void OnUpdate()
+    // Late, so that a scene that changes what it asks for in its own update or routines is told of in the same frame.
+    protected override void OnLateUpdate()
     {
         if (scene != World.Scenes.Root)
             (scene, cues) = (World.Scenes.Root, World.Scenes.Root.GetBelow<LegendCues>());

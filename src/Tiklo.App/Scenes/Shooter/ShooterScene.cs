@@ -57,11 +57,11 @@ static class ShooterScene
             menu.Object);
     }
 
-    /// <summary>Here the pointer steers the ship, and each wave asks for the key of its side.</summary>
+    /// <summary>Here the pointer steers the ship, and each wave asks for the key of its side as soon as its card is up.</summary>
     static LegendCues Legend(WaveControl control, ShooterResult result) => new()
     {
         Pointer = "Steer the ship",
-        Wanted = () => control._currentwave is >= 1 and <= 6 && Wave.Number(control._currentwave) is var wave
+        Wanted = () => control.Called is { } wave
             ? KeyCaps.For(wave.IsInside ? Position.Inside : wave.IsBiting ? Position.Biting : Position.Outside, wave.Upper)
             : null,
         Idle = () => result.Object.IsShown,
