@@ -4,14 +4,20 @@ namespace Tiklo.Service.Storage;
 
 /// <summary>
 /// Tells of a full disk once for the whole time that it lasts, however many writes it refuses: one warning as the first is
-/// refused, and one, with how many were and for how long, when a write is taken again. Every write of the service's goes
-/// through here, on any thread, so that a storm of them on a full disk is two lines and not a line each.
+/// refused, and one, with how many were, once there is room again. Every write of the service's goes through here, on any
+/// thread, so that a storm of them on a full disk is two lines and not a line each.
 /// </summary>
 sealed class FullDisk(string folder, TimeProvider clock, Action<string>? warn)
 {
+    /// <summary>
+    /// A write that finds nothing to change is taken even on a full disk, and so is one that fits in room that a refused
+    /// write left behind. Room is back only once writes are taken and none has been refused for this long.
+    /// </summary>
+    static readonly TimeSpan Settled = TimeSpan.FromSeconds(10);
+
     readonly Lock guard = new();
     long refused;
-    DateTimeOffset since;
+    DateTimeOffset first, last;
 
     /// <summary>The reason given for each write refused for want of room. A full disk is no damage and no fault.</summary>
     public static Refusal Refusal() =>
@@ -45,9 +51,10 @@ sealed class FullDisk(string folder, TimeProvider clock, Action<string>? warn)
     {
         lock (guard)
         {
+            last = clock.GetUtcNow();
             if (refused++ > 0)
                 return;
-            since = clock.GetUtcNow();
+            first = last;
             warn?.Invoke($"The disk of {folder} is full, so the service takes no changes until there is room: {e.Message}");
         }
     }
@@ -58,11 +65,10 @@ sealed class FullDisk(string folder, TimeProvider clock, Action<string>? warn)
             return;
         lock (guard)
         {
-            if (refused == 0)
+            if (refused == 0 || clock.GetUtcNow() - last < Settled)
                 return;
-            var lasted = clock.GetUtcNow() - since;
-            var writes = refused == 1 ? "1 change was" : $"{refused} changes were";
-            warn?.Invoke($"The disk of {folder} has room again, after {(int)lasted.TotalHours}:{lasted:mm\\:ss}: {writes} refused meanwhile.");
+            var (writes, lasted) = (refused == 1 ? "1 change was" : $"{refused} changes were", last - first);
+            warn?.Invoke($"The disk of {folder} has room again: {writes} refused over {(int)lasted.TotalHours}:{lasted:mm\\:ss}.");
             refused = 0;
         }
     }
