@@ -23,7 +23,10 @@ public class FullDiskTests : ServiceTest
             {
                 List<(int, string)> answered = [];
                 for (var i = 0; i < 50; i++)
-                    answered.Add(await Send("tikloer/updateTotalPoint.do", $"t_tikloer_id={bob.Child}&t_total_point={client * 100 + i + 1}"));
+                {
+                    var points = client * 100 + i + 1;
+                    answered.Add(await Send("tikloer/updateTotalPoint.do", $"t_tikloer_id={bob.Child}&t_total_point={points}"));
+                }
                 return answered;
             })));
             Assert.All(answers.SelectMany(answered => answered), answer => Assert.Equal((503, NoRoom), answer));
@@ -42,7 +45,8 @@ public class FullDiskTests : ServiceTest
             await Post("login/register.do", Forms.Parent("3"));
             Assert.Equal(
                 [
-                    $"The disk of {Options.DataFolder} is full, so the service takes no changes until there is room: SQLite Error 13: 'database or disk is full'.",
+                    $"The disk of {Options.DataFolder} is full, so the service takes no changes until there is room: "
+                        + "SQLite Error 13: 'database or disk is full'.",
                     $"The disk of {Options.DataFolder} has room again: 401 changes were refused over 0:00:08.",
                 ],
                 warnings);

@@ -65,7 +65,8 @@ static class Routes
 
         Endpoint Read(Func<IDbConnection, Form, object> answer) => form => database.ReadAsync(db => answer(db, form));
 
-        Endpoint WriteAndReply(Func<IDbConnection, Form, object> answer) => Writing(form => database.WriteAsync(db => answer(db, form)));
+        Endpoint WriteAndReply(Func<IDbConnection, Form, object> answer) =>
+            Writing(form => database.WriteAsync(db => answer(db, form)));
 
         Endpoint Write(Action<IDbConnection, Form> change) => WriteAndReply((db, form) =>
         {

@@ -40,7 +40,7 @@ sealed class Announcements(Database database, FullDisk fullDisk, Mailboxes mailb
         }
         catch (Refusal)
         {
-            // A full disk, or damage, which are told of for every write at once.
+            // A full disk, or damage: each is told of once for all the writes that it refuses.
             return false;
         }
         catch (Exception fault)

@@ -68,7 +68,8 @@ sealed class FullDisk(string folder, TimeProvider clock, Action<string>? warn)
             if (refused == 0 || clock.GetUtcNow() - last < Settled)
                 return;
             var (writes, lasted) = (refused == 1 ? "1 change was" : $"{refused} changes were", last - first);
-            warn?.Invoke($"The disk of {folder} has room again: {writes} refused over {(int)lasted.TotalHours}:{lasted:mm\\:ss}.");
+            var over = $"{(int)lasted.TotalHours}:{lasted:mm\\:ss}";
+            warn?.Invoke($"The disk of {folder} has room again: {writes} refused over {over}.");
             refused = 0;
         }
     }
