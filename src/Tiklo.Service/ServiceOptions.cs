@@ -19,10 +19,13 @@ public sealed record ServiceOptions(string DataFolder, IPAddress Address)
 
     public ServiceLimits Limits { get; init; } = new();
 
-    /// <summary>Told, on any thread, of faults that are not the caller's, such as a full disk.</summary>
+    /// <summary>Told, on any thread, of faults that are not the caller's, such as a database that cannot be read.</summary>
     public Action<Exception>? OnFault { get; init; }
 
-    /// <summary>Told, on any thread, of what strangers tried and were refused, such as a web page posting to the relay.</summary>
+    /// <summary>
+    /// Told, on any thread, of what strangers tried and were refused, such as a web page posting to the relay, and of a full
+    /// disk: once as the first write is refused, and once, with how many were, when there is room again.
+    /// </summary>
     public Action<string>? OnWarning { get; init; }
 
     /// <summary>

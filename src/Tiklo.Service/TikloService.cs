@@ -31,13 +31,15 @@ public sealed class TikloService : IAsyncDisposable
         {
             var database = Database.Open(options);
             service.parts.Push(database);
-            var routes = Routes.For(database, options);
+            var fullDisk = new FullDisk(options.DataFolder, options.Clock, options.OnWarning);
+            var routes = Routes.For(database, fullDisk, options);
             var (http, relay) = options.Limits.ConnectionsWithin(DescriptorLimit.Raise());
             await service.ListenAsync(HttpPort, address => HttpServer.StartAsync(address, routes, options, http));
 
-            // Damage has been told of once already; the relay would tell of each write that it tries.
+            // Damage and a full disk have been told of already; the relay would tell of each write that it tries.
             var forRelay = options with { OnFault = fault => { if (!Damage.IsRefusal(fault)) options.OnFault?.Invoke(fault); } };
-            await service.ListenAsync(RelayPort, address => Task.FromResult(new RelayServer(address, database, forRelay, relay)));
+            await service.ListenAsync(RelayPort,
+                address => Task.FromResult(new RelayServer(address, database, fullDisk, forRelay, relay)));
             return service;
         }
         catch

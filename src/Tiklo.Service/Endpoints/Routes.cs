@@ -9,7 +9,7 @@ static class Routes
 {
     public const string Done = "ok";
 
-    public static Dictionary<string, Endpoint> For(Database database, ServiceOptions options)
+    public static Dictionary<string, Endpoint> For(Database database, FullDisk fullDisk, ServiceOptions options)
     {
         var logins = new Logins(database, options.HashIterations);
         var children = new Children(options.Clock);
@@ -17,9 +17,9 @@ static class Routes
 
         return new()
         {
-            ["/App/login/register.do"] = logins.RegisterAsync,
+            ["/App/login/register.do"] = Writing(logins.RegisterAsync),
             ["/App/login/login.do"] = logins.CheckAsync,
-            ["/App/login/findbackPassword.do"] = logins.ChangePasswordAsync,
+            ["/App/login/findbackPassword.do"] = Writing(logins.ChangePasswordAsync),
 
             ["/App/contact/insertContactInfo.do"] = Write(Parents.AddContact),
             ["/App/login/checkPhoneNum.do"] = Read(Parents.Exists),
@@ -65,12 +65,15 @@ static class Routes
 
         Endpoint Read(Func<IDbConnection, Form, object> answer) => form => database.ReadAsync(db => answer(db, form));
 
-        Endpoint WriteAndReply(Func<IDbConnection, Form, object> answer) => form => database.WriteAsync(db => answer(db, form));
+        Endpoint WriteAndReply(Func<IDbConnection, Form, object> answer) =>
+            Writing(form => database.WriteAsync(db => answer(db, form)));
 
         Endpoint Write(Action<IDbConnection, Form> change) => WriteAndReply((db, form) =>
         {
             change(db, form);
             return Done;
         });
+
+        Endpoint Writing(Endpoint write) => form => fullDisk.WriteAsync(() => write(form));
     }
 }

@@ -9,9 +9,9 @@ namespace Tiklo.Service.Relay;
 /// the write and the mark sends that one message again, once; the app takes a request that it already shows as the same.
 /// A mark that cannot be written (a full disk) leaves the message due for the parent's next connection.
 /// </summary>
-sealed class Announcements(Database database, Mailboxes mailboxes, Action<Exception>? onFault, Action<string>? onWarning)
+sealed class Announcements(Database database, FullDisk fullDisk, Mailboxes mailboxes, Action<Exception>? onFault)
 {
-    // A disk that is full refuses every mark until there is room: the first refusal tells of all of them.
+    // A fault that refuses one mark refuses the next too, until it passes: the first refusal tells of all of them.
     int marksFailing;
 
     public void Post(IDbConnection db, IEnumerable<long> parents)
@@ -34,19 +34,18 @@ sealed class Announcements(Database database, Mailboxes mailboxes, Action<Except
     {
         try
         {
-            await database.WriteAsync(db => KeptMessages.MarkSent(db, message));
+            await fullDisk.WriteAsync(() => database.WriteAsync(db => KeptMessages.MarkSent(db, message)));
             Volatile.Write(ref marksFailing, 0);
             return true;
         }
+        catch (Refusal)
+        {
+            // A full disk, or damage: each is told of once for all the writes that it refuses.
+            return false;
+        }
         catch (Exception fault)
         {
-            if (Interlocked.Exchange(ref marksFailing, 1) != 0)
-                return false;
-
-            // A full disk is no fault of the service's, and its reason is one line.
-            if (StorageFailure.IsNoRoom(fault))
-                onWarning?.Invoke($"Relay messages cannot be marked as sent, so each waits for its parent's next connection: {fault.Message}");
-            else
+            if (Interlocked.Exchange(ref marksFailing, 1) == 0)
                 onFault?.Invoke(fault);
             return false;
         }

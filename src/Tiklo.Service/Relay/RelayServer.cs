@@ -14,6 +14,7 @@ sealed class RelayServer : IAsyncDisposable
     static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(100);
 
     readonly Database database;
+    readonly FullDisk fullDisk;
     readonly ServiceOptions options;
     readonly TcpListener listener;
     readonly Mailboxes mailboxes;
@@ -25,12 +26,12 @@ sealed class RelayServer : IAsyncDisposable
     readonly CancellationTokenSource stopping = new();
     readonly Task running;
 
-    public RelayServer(IPEndPoint address, Database database, ServiceOptions options, int maxConnections)
+    public RelayServer(IPEndPoint address, Database database, FullDisk fullDisk, ServiceOptions options, int maxConnections)
     {
-        (this.database, this.options, this.maxConnections) = (database, options, maxConnections);
+        (this.database, this.fullDisk, this.options, this.maxConnections) = (database, fullDisk, options, maxConnections);
         mailboxes = new Mailboxes(options.Clock);
         commands = new RelayCommands(mailboxes);
-        announcements = new Announcements(database, mailboxes, options.OnFault, options.OnWarning);
+        announcements = new Announcements(database, fullDisk, mailboxes, options.OnFault);
         warnings = new OncePerMinute(options.Clock, options.OnWarning);
         listener = new TcpListener(address);
         listener.Start();
@@ -118,7 +119,7 @@ sealed class RelayServer : IAsyncDisposable
                 {
                     silence.Change(limits.RelayIdleDeadline, Timeout.InfiniteTimeSpan);
                     if (commands.Parse(command) is { } act)
-                        await database.WriteAsync(db => Announce(db, act, parent));
+                        await fullDisk.WriteAsync(() => database.WriteAsync(db => Announce(db, act, parent)));
                 }
                 else if (RelayCommands.AccountGreetedBy(command) is { } account
                     && (parent = await database.ReadAsync(db => db.FindParent(account))) != null)

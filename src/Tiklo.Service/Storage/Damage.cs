@@ -16,7 +16,7 @@ static class Damage
     public static Refusal Refusal() =>
         new(HttpStatusCode.ServiceUnavailable, "The service's records are damaged, so it takes no changes.");
 
-    /// <summary>Only damage makes a refusal a storage fault.</summary>
+    /// <summary>Only damage and a full disk make a refusal a storage fault, and each is told of on its own.</summary>
     public static bool IsRefusal(Exception fault) => fault is Refusal { Status: HttpStatusCode.ServiceUnavailable };
 
     public static bool IsDamage(this SqliteException e) => (e.SqliteErrorCode & 0xFF) is Corrupt or NotADatabase;

@@ -37,6 +37,26 @@ public static class SmallDisk
 
     public static bool Unmount(string folder) => Run("umount", folder);
 
+    /// <summary>Takes up all the room that is left on the disk; the action gives it back.</summary>
+    public static Action Fill(string folder)
+    {
+        var path = Path.Combine(folder, "fill");
+        using (var fill = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            var block = new byte[64 * 1024];
+            try
+            {
+                for (var written = 0L; written < 1L << 32; written += block.Length)
+                    fill.Write(block);
+                Assert.Fail($"The disk of {folder} did not fill up.");
+            }
+            catch (IOException)
+            {
+            }
+        }
+        return () => File.Delete(path);
+    }
+
     public static bool Run(string program, params string[] args)
     {
         try
