@@ -137,7 +137,7 @@ public class LifetimeTests : ServiceTest
     {
         var family = await NewFamily();
         await Service.DisposeAsync();
-        var lockFile = Path.Combine(Options.DataFolder, "tiklo.lock");
+        var lockFile = Path.Combine(Options.DataFolder, TikloService.LockFile);
         FileStream Hold() => new(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         var refused = (1, $"Another Tiklo or service has the data folder {Options.DataFolder}; stop it first.");
 
