@@ -37,6 +37,22 @@ public static class SmallDisk
 
     public static bool Unmount(string folder) => Run("umount", folder);
 
+    /// <summary>Takes up all the room that is left on the disk of the folder.</summary>
+    public static void Fill(string folder)
+    {
+        using var fill = new FileStream(Path.Combine(folder, "fill"), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var block = new byte[4096];
+        try
+        {
+            for (var i = 0; i < 1 << 20; i++)
+                fill.Write(block);
+            throw new InvalidOperationException($"The disk of {folder} is too large to fill.");
+        }
+        catch (IOException)
+        {
+        }
+    }
+
     public static bool Run(string program, params string[] args)
     {
         try
