@@ -78,25 +78,22 @@ static class WriteAheadLog
     /// </summary>
     static bool LosesACommit(ReadOnlySpan<byte> log, bool bigEndian, int pageSize, ReadOnlySpan<byte> salts, (uint, uint)? start)
     {
-        var broken = start is null;
-        var (previous, running) = (start.GetValueOrDefault(), start.GetValueOrDefault());
-        for (var at = HeaderSize; at + FrameHeaderSize + pageSize <= log.Length; at += FrameHeaderSize + pageSize)
+        var frameSize = FrameHeaderSize + pageSize;
+        var (at, broken) = start is null ? (HeaderSize + frameSize, true) : (HeaderSize, false);
+        var previous = start ?? Stored(log.Slice(HeaderSize + 16, 8));
+        var running = previous;
+        for (; at + frameSize <= log.Length; at += frameSize)
         {
             var header = log.Slice(at, FrameHeaderSize);
             var own = Stored(header[16..]);
-            var checkable = start is not null || at > HeaderSize;
             var sound = false;
-            if (checkable && header.Slice(8, 8).SequenceEqual(salts) && BinaryPrimitives.ReadUInt32BigEndian(header) != 0)
+            if (header.Slice(8, 8).SequenceEqual(salts) && BinaryPrimitives.ReadUInt32BigEndian(header) != 0)
             {
                 var page = log.Slice(at + FrameHeaderSize, pageSize);
                 var fromPrevious = FrameSum(bigEndian, previous, header, page);
                 var fromRunning = running == previous ? fromPrevious : FrameSum(bigEndian, running, header, page);
                 sound = own == fromPrevious || own == fromRunning;
                 running = sound ? own : fromRunning;
-            }
-            else
-            {
-                running = checkable ? running : own;
             }
 
             var commit = BinaryPrimitives.ReadUInt32BigEndian(header[4..]) != 0;
