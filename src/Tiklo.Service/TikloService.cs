@@ -14,6 +14,9 @@ public sealed class TikloService : IAsyncDisposable
     public const int HttpPort = 8888;
     public const int RelayPort = 18877;
 
+    /// <summary>The file in the data folder that the app, and the serve command, hold for as long as they run.</summary>
+    public const string LockFile = "tiklo.lock";
+
     readonly Stack<IAsyncDisposable> parts = new();
 
     TikloService(ServiceOptions options) => Options = options;

@@ -89,23 +89,37 @@ public class DamageTests : ServiceTest
         Assert.DoesNotContain(StoredRows(), row => row.EndsWith("feedback: 1 "));
     }
 
-    [Theory, InlineData(true), InlineData(false)]
-    public async Task A_journal_damaged_amid_its_records_is_kept_and_told_while_a_torn_last_record_is_the_usual_end(bool amid)
+    /// <summary>Ways to spoil a journal of commits, given its page size and its number of frames.</summary>
+    static readonly Dictionary<string, Action<byte[], int, int>> Spoilers = new()
     {
-        var family = await FamilyWithRecords();
-        await Service.DisposeAsync();
-        LeaveJournalOfAKill(transactions: 40);
-        var log = File.ReadAllBytes(Options.DatabasePath + "-wal");
-        var pageSize = log[8] << 24 | log[9] << 16 | log[10] << 8 | log[11];
-        var frames = (log.Length - 32) / (24 + pageSize);
-        var frame = amid ? frames * 9 / 10 : frames - 1;
-        new Random(7).NextBytes(log.AsSpan(32 + frame * (24 + pageSize) + 24 + pageSize / 2, 64));
-        File.WriteAllBytes(Options.DatabasePath + "-wal", log);
+        ["a page amid"] = (log, page, frames) => Scramble(log, FrameAt(page, frames * 9 / 10) + 24 + page / 2, 64),
+        ["one bit of the first salt"] = (log, _, _) => log[16] ^= 1,
+        ["the header's checksum"] = (log, _, _) => Scramble(log, 24, 8),
+        ["the whole header"] = (log, _, _) => Scramble(log, 0, 32),
+        ["the sum stored before the last commit"] = (log, page, frames) => Scramble(log, FrameAt(page, frames - 2) + 16, 8),
+        ["the last page"] = (log, page, frames) => Scramble(log, FrameAt(page, frames - 1) + 24 + page / 2, 64),
+    };
+
+    public static TheoryData<string, bool> Spoils => new()
+    {
+        { "a page amid", true },
+        { "one bit of the first salt", true },
+        { "the header's checksum", true },
+        { "the whole header", true },
+        { "the sum stored before the last commit", true },
+        { "the last page", false },
+    };
+
+    [Theory, MemberData(nameof(Spoils))]
+    public async Task A_journal_damaged_before_a_commit_is_kept_and_told_while_a_torn_last_record_is_the_usual_end(
+        string spoiled, bool lost)
+    {
+        var (family, log) = await LeaveDamagedJournal(spoiled);
 
         var told = new ConcurrentQueue<string>();
         Service = await TikloService.StartAsync(Options with { OnPartlyRead = told.Enqueue });
-        var kept = Directory.GetFiles(Options.DataFolder, "service.db-wal.damaged-*");
-        if (amid)
+        var kept = KeptJournals();
+        if (lost)
         {
             Assert.Equal(Options.DatabasePath + "-wal.damaged-1", Assert.Single(kept));
             Assert.Equal(log, File.ReadAllBytes(kept[0]));
@@ -119,8 +133,82 @@ public class DamageTests : ServiceTest
             Assert.Empty(told);
         }
         var notes = StoredRows().Count(row => row.StartsWith("feedback:"));
-        Assert.InRange(notes, amid ? 1 : 39, amid ? 37 : 39);
+        Assert.InRange(notes, lost ? 0 : 39, 39);
         Assert.Equal("""{"msg":"登陆成功！"}""", await Post("login/login.do", Forms.Login(family.Account)));
+    }
+
+    [Fact]
+    public async Task A_kept_journal_is_emptied_so_that_a_kill_after_it_is_no_damage()
+    {
+        var (family, _) = await LeaveDamagedJournal("a page amid");
+        await RunAloneThenKill(async () =>
+        {
+            for (var day = 1; day <= 3; day++)
+                await Post("tooth/insertBrushEvent.do", Forms.Session(family.Child, $"2026-6-{day}@7:0:0", 1, "after"));
+        });
+
+        var told = new ConcurrentQueue<string>();
+        Service = await TikloService.StartAsync(Options with { OnPartlyRead = told.Enqueue });
+        Assert.Single(KeptJournals());
+        Assert.Empty(told);
+        Assert.Equal(3, StoredRows().Count(row => row.StartsWith("sessions:") && row.EndsWith(" after 1 120 50 乌米朵")));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public async Task A_dentists_command_keeps_a_damaged_journal_when_no_service_runs_and_leaves_it_to_one_that_does(bool held)
+    {
+        var (_, log) = await LeaveDamagedJournal("a page amid");
+        var lockFile = Path.Combine(Options.DataFolder, TikloService.LockFile);
+        var (code, output) = (0, "");
+        using (var app = held ? new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None) : null)
+            (code, output) = await Command("inbox");
+
+        Assert.Equal(0, code);
+        if (held)
+        {
+            Assert.DoesNotContain("could not all be read", output);
+            Assert.Equal(log, File.ReadAllBytes(Options.DatabasePath + "-wal"));
+            Assert.Empty(KeptJournals());
+        }
+        else
+        {
+            Assert.Contains($"the journal was damaged, and is kept as {Options.DatabasePath}-wal.damaged-1.", output);
+        }
+        Service = await TikloService.StartAsync(Options);
+        Assert.Equal(log, File.ReadAllBytes(Assert.Single(KeptJournals())));
+    }
+
+    [RootFact]
+    public async Task A_damaged_journal_that_a_full_disk_has_no_room_to_keep_stops_the_start_and_is_kept_once_there_is_room()
+    {
+        var (_, log) = await LeaveDamagedJournal("a page amid");
+        var disk = Path.Combine(Options.DataFolder, "disk");
+        Directory.CreateDirectory(disk);
+        Assert.True(SmallDisk.TryMount(disk, 4 * 1024 * 1024));
+        try
+        {
+            foreach (var suffix in new[] { "", "-wal" })
+                File.Copy(Options.DatabasePath + suffix, Path.Combine(disk, "service.db" + suffix));
+            SmallDisk.Fill(disk);
+
+            Assert.Equal((1, $"The disk is full: cannot keep a copy of the damaged journal in {disk}."), await Serve(disk));
+            Assert.Equal(["fill", "service.db", "service.db-wal", TikloService.LockFile],
+                Directory.GetFiles(disk).Select(Path.GetFileName).Order());
+
+            // Once there is room, it is kept; and a start that failed after keeping it finds it kept already.
+            File.Delete(Path.Combine(disk, "fill"));
+            for (var start = 0; start < 2; start++)
+            {
+                File.WriteAllBytes(Path.Combine(disk, "service.db-wal"), log);
+                await (await TikloService.StartAsync(Options with { DataFolder = disk })).DisposeAsync();
+            }
+            var kept = Assert.Single(Directory.GetFiles(disk, "service.db-wal.damaged*"));
+            Assert.Equal(log, File.ReadAllBytes(kept));
+        }
+        finally
+        {
+            SmallDisk.Unmount(disk);
+        }
     }
 
     [RootFact]
@@ -134,17 +222,8 @@ public class DamageTests : ServiceTest
         Assert.True(SmallDisk.TryMount(temporary, 16 * 1024));
         try
         {
-            var program = typeof(TikloService).Assembly.Location;
-            var serve = new ProcessStartInfo("dotnet", [program, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"])
-            {
-                RedirectStandardError = true,
-                Environment = { ["TMPDIR"] = temporary },
-            };
-            using var server = Process.Start(serve)!;
-            var told = await server.StandardError.ReadToEndAsync().WaitAsync(Patience);
-            await server.WaitForExitAsync();
             Assert.Equal((1, $"The disk is full: cannot copy the service's data to {temporary}/ to check it."),
-                (server.ExitCode, told.Trim()));
+                await Serve(Options.DataFolder, temporary));
         }
         finally
         {
@@ -154,6 +233,54 @@ public class DamageTests : ServiceTest
         Assert.Equal(left, (Hash(), Hash("-journal")));
         Service = await TikloService.StartAsync(Options);
     }
+
+    /// <summary>Runs serve in a process of its own, which must end by itself; gives its exit code and what it said.</summary>
+    async Task<(int Code, string Told)> Serve(string folder, string? temporary = null)
+    {
+        var program = typeof(TikloService).Assembly.Location;
+        var serve = new ProcessStartInfo("dotnet", [program, "serve", "--data", folder, "--listen", $"{Options.Address}"])
+        {
+            RedirectStandardError = true,
+        };
+        if (temporary != null)
+            serve.Environment["TMPDIR"] = temporary;
+        using var server = Process.Start(serve)!;
+        try
+        {
+            var told = await server.StandardError.ReadToEndAsync().WaitAsync(Patience);
+            await server.WaitForExitAsync();
+            return (server.ExitCode, told.Trim());
+        }
+        finally
+        {
+            server.Kill();
+        }
+    }
+
+    /// <summary>Leaves a journal of 40 acknowledged commits, as a kill would, spoiled in the named way.</summary>
+    async Task<(Family, byte[] Log)> LeaveDamagedJournal(string spoiled)
+    {
+        var family = await FamilyWithRecords();
+        await Service.DisposeAsync();
+        LeaveJournalOfAKill(transactions: 40);
+        var log = File.ReadAllBytes(Options.DatabasePath + "-wal");
+        var pageSize = log[8] << 24 | log[9] << 16 | log[10] << 8 | log[11];
+        Spoilers[spoiled](log, pageSize, (log.Length - 32) / (24 + pageSize));
+        File.WriteAllBytes(Options.DatabasePath + "-wal", log);
+        return (family, log);
+    }
+
+    static int FrameAt(int pageSize, int frame) => 32 + frame * (24 + pageSize);
+
+    /// <summary>Changes every byte of the stretch.</summary>
+    static void Scramble(byte[] bytes, int at, int length)
+    {
+        var random = new Random(7);
+        for (var i = at; i < at + length; i++)
+            bytes[i] ^= (byte)random.Next(1, 256);
+    }
+
+    string[] KeptJournals() => Directory.GetFiles(Options.DataFolder, "service.db-wal.damaged*");
 
     async Task<Family> FamilyWithRecords()
     {

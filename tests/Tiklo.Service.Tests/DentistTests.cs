@@ -38,6 +38,36 @@ public class DentistTests : ServiceTest
         await (await Connect(family)).ExpectNothing();
     }
 
+    [RootFact]
+    public async Task On_a_full_disk_the_inbox_is_read_and_a_letter_says_why_it_cannot_be_written()
+    {
+        var family = await NewFamily();
+        await Post("feedback/createNewFeedback.do", Forms.Feedback(family, "More monsters"));
+        await Service.DisposeAsync();
+        var disk = Path.Combine(Options.DataFolder, "disk");
+        Directory.CreateDirectory(disk);
+        Assert.True(SmallDisk.TryMount(disk, 1024 * 1024));
+        try
+        {
+            File.Copy(Options.DatabasePath, Path.Combine(disk, "service.db"));
+            SmallDisk.Fill(disk);
+            var output = new StringWriter();
+            Assert.Equal(0, await ServiceCommands.RunAsync(["inbox", "--data", disk], output));
+            Assert.Contains("5550001: More monsters", output.ToString());
+
+            output = new StringWriter();
+            string[] letter = ["letter", "--data", disk, "--account", family.Account, "--child", "Mia", "--dentist", "lee",
+                "--name", "Anna Lee", "--text", new string('x', 4000)];
+            Assert.Equal(1, await ServiceCommands.RunAsync(letter, output));
+            Assert.Equal($"The disk is full: cannot write the service's data in {disk}.", output.ToString().Trim());
+        }
+        finally
+        {
+            SmallDisk.Unmount(disk);
+        }
+        Service = await TikloService.StartAsync(Options);
+    }
+
     [Fact]
     public async Task Pending_requests_are_answered_oldest_first()
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
@@ -137,7 +138,7 @@ public class LifetimeTests : ServiceTest
     {
         var family = await NewFamily();
         await Service.DisposeAsync();
-        var lockFile = Path.Combine(Options.DataFolder, "tiklo.lock");
+        var lockFile = Path.Combine(Options.DataFolder, TikloService.LockFile);
         FileStream Hold() => new(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         var refused = (1, $"Another Tiklo or service has the data folder {Options.DataFolder}; stop it first.");
 
@@ -154,6 +155,31 @@ public class LifetimeTests : ServiceTest
             Assert.Equal(refused, (code, output.Trim()));
             Assert.Equal(0, (await Command("inbox")).Code);
         });
+        Service = await TikloService.StartAsync(Options);
+    }
+
+    [Fact, UnsupportedOSPlatform("windows")]
+    public async Task Serve_hears_a_stop_while_its_start_is_held_up()
+    {
+        await Service.DisposeAsync();
+
+        // A journal that is a pipe holds the start up for as long as nothing is written into it.
+        var journal = Options.DatabasePath + "-wal";
+        Assert.True(SmallDisk.Run("mkfifo", journal));
+        var program = typeof(TikloService).Assembly.Location;
+        using var server = Process.Start("dotnet", [program, "serve", "--data", Options.DataFolder, "--listen", $"{Options.Address}"]);
+        try
+        {
+            await using var held = await Task.Run(() => new FileStream(journal, FileMode.Open, FileAccess.Write)).WaitAsync(Patience);
+            Assert.True(SmallDisk.Run("kill", "-TERM", $"{server.Id}"));
+            await server.WaitForExitAsync().WaitAsync(Patience);
+            Assert.Equal(0, server.ExitCode);
+        }
+        finally
+        {
+            server.Kill();
+        }
+        File.Delete(journal);
         Service = await TikloService.StartAsync(Options);
     }
 

@@ -6,7 +6,7 @@ namespace Tiklo.Desktop.Startup;
 /// </summary>
 sealed class DataFolder : IDisposable
 {
-    const string HoldName = "tiklo.lock";
+    const string HoldName = Tiklo.Service.TikloService.LockFile;
 
     readonly FileStream? hold;
 

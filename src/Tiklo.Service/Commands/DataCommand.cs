@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Data;
 using System.Net;
+using Microsoft.Data.Sqlite;
 using Tiklo.Service.Relay;
 using Tiklo.Service.Storage;
 
@@ -13,9 +14,12 @@ abstract class DataCommand : Command
     protected const string NameHelp = "The dentist's name, without a title.";
 
     readonly Option<string> data = NewDataOption();
+    readonly bool writes;
 
-    protected DataCommand(string name, string description) : base(name, description)
+    /// <param name="writes">False for a command that only reads, which then works on a full disk too.</param>
+    protected DataCommand(string name, string description, bool writes = true) : base(name, description)
     {
+        this.writes = writes;
         Add(data);
         SetAction(RunAsync);
     }
@@ -52,10 +56,37 @@ abstract class DataCommand : Command
         if (!File.Exists(Database.PathIn(folder)))
             throw new Refusal(HttpStatusCode.NotFound, $"There is no service database in {folder}.");
 
-        await using var database = Database.Open(folder);
+        var console = given.InvocationConfiguration;
+        using var alone = HoldIfFree(folder);
+        await using var database = Database.Open(folder, alone is not null, writes, console.Error.WriteLine);
+        List<string> lines;
+        try
+        {
+            lines = writes ? await database.WriteAsync(db => Run(db, given)) : await database.ReadAsync(db => Run(db, given));
+        }
+        catch (SqliteException e) when (StorageFailure.IsNoRoom(e))
+        {
+            throw new Refusal(HttpStatusCode.InsufficientStorage, $"The disk is full: cannot write the service's data in {folder}.");
+        }
 
         // The lines hold what parents typed, which must not steer the terminal.
-        foreach (var line in await database.WriteAsync(db => Run(db, given)))
-            given.InvocationConfiguration.Output.WriteLine(string.Concat(line.Select(c => char.IsControl(c) ? ' ' : c)));
+        foreach (var line in lines)
+            console.Output.WriteLine(string.Concat(line.Select(c => char.IsControl(c) ? ' ' : c)));
+    }
+
+    /// <summary>
+    /// The folder's lock, held for the command's short while, or null while a service or the app has it. A lock that cannot
+    /// be taken at all, in a folder that cannot be written, says nothing of who else is there.
+    /// </summary>
+    static FileStream? HoldIfFree(string folder)
+    {
+        try
+        {
+            return FolderLock.Take(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

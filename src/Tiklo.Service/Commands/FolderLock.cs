@@ -6,8 +6,6 @@ namespace Tiklo.Service.Commands;
 /// </summary>
 static class FolderLock
 {
-    const string Name = "tiklo.lock";
-
     // What the system says when another process holds the file: EWOULDBLOCK on Linux and on macOS and the BSDs, a sharing
     // violation on Windows.
     static readonly int HeldElsewhere =
@@ -21,7 +19,7 @@ static class FolderLock
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            return new FileStream(Path.Combine(folder, Name), options);
+            return new FileStream(Path.Combine(folder, TikloService.LockFile), options);
         }
         catch (IOException held) when (held.GetType() == typeof(IOException) && held.HResult == HeldElsewhere)
         {

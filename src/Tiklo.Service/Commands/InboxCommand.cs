@@ -4,7 +4,8 @@ using Dapper;
 
 namespace Tiklo.Service.Commands;
 
-sealed class InboxCommand() : DataCommand("inbox", "Read the replies to letters, the answers to tracking requests and feedback.")
+sealed class InboxCommand()
+    : DataCommand("inbox", "Read the replies to letters, the answers to tracking requests and feedback.", writes: false)
 {
     static readonly (string Title, string Lines)[] Sections =
     [

@@ -47,13 +47,22 @@ sealed class ServeCommand : Command
         var console = given.InvocationConfiguration;
         var folder = given.GetRequiredValue(data);
         using var held = HoldFolder(folder);
-        await using var service = await TikloService.StartAsync(new(folder, address)
+        var starting = TikloService.StartAsync(new(folder, address)
         {
             OnFault = console.Error.WriteLine,
             OnWarning = console.Error.WriteLine,
             OnDamaged = console.Error.WriteLine,
             OnPartlyRead = console.Error.WriteLine,
         });
+
+        // A start held up by its disk must not hold up a stop. It ends with the process, or, in one that goes on, as soon
+        // as it is done.
+        if (await Task.WhenAny(starting, stopped.Task) != starting)
+        {
+            _ = starting.ContinueWith(start => start.Result.DisposeAsync().AsTask(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            return;
+        }
+        await using var service = await starting;
         console.Output.WriteLine(
             $"Serving {service.DatabasePath} on {address}, ports {TikloService.HttpPort} and {TikloService.RelayPort}.");
         await stopped.Task;

@@ -26,20 +26,29 @@ static class Damage
     /// into it. The quick check reads every page but leaves out the comparison of indexes with their tables, which is what
     /// would make it slow.
     /// </summary>
+    /// <param name="unchanging">Whether nobody else can have the file, and it has no journal: see <see cref="Unchanging"/>.</param>
     /// <exception cref="SqliteException">The file is damaged.</exception>
-    public static void Check(string path)
+    public static void Check(string path, bool unchanging = false)
     {
         if (!File.Exists(path) || new FileInfo(path).Length == 0)
             return;
         try
         {
-            Check(path, SqliteOpenMode.ReadOnly);
+            Check(unchanging ? Unchanging(path) : path, SqliteOpenMode.ReadOnly);
         }
         catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) == ReadOnly && File.Exists(path + Journal))
         {
             CheckCopy(path);
         }
     }
+
+    public static bool HasNoJournal(string path) => !File.Exists(path + "-wal") && !File.Exists(path + Journal);
+
+    /// <summary>
+    /// The file, to be read as one that cannot change, which needs neither a lock nor SQLite's index of a journal beside it,
+    /// and so no room on the disk. Only for a file that nobody else can have, and that has no journal to play back.
+    /// </summary>
+    public static string Unchanging(string path) => $"{new Uri(path).AbsoluteUri}?immutable=1";
 
     /// <summary>
     /// A journal that a crash left must be played back before the file can be read, so that is done to a copy. A copy that

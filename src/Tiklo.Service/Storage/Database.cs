@@ -18,52 +18,86 @@ sealed class Database : IAsyncDisposable
         PRAGMA secure_delete = ON;
         """;
 
+    /// <summary>Who else may have the file while this one is open.</summary>
+    enum Company
+    {
+        /// <summary>The service, which has the file to itself as it starts; dentists' commands may come later.</summary>
+        Service,
+
+        /// <summary>A dentist's command that holds the folder's lock: no service runs, and none can start meanwhile.</summary>
+        None,
+
+        /// <summary>A dentist's command beside a service, or beside the app, whose own service checks the journal.</summary>
+        AService,
+    }
+
     readonly SemaphoreSlim turn = new(1);
     readonly SqliteConnection connection;
     readonly Action<string>? onDamaged;
+    readonly bool keepLog;
     bool damaged;
 
-    Database(SqliteConnection connection, Action<string>? onDamaged) =>
-        (this.connection, this.onDamaged) = (connection, onDamaged);
+    Database(SqliteConnection connection, Action<string>? onDamaged, bool keepLog) =>
+        (this.connection, this.onDamaged, this.keepLog) = (connection, onDamaged, keepLog);
 
     public static string PathIn(string folder) => Path.GetFullPath(Path.Combine(folder, "service.db"));
 
-    /// <summary>For a dentist's command, which may run beside a service that is writing the log.</summary>
-    public static Database Open(string folder) => Open(folder, null, null, checkLog: false);
+    /// <summary>
+    /// For a dentist's command. Alone, it checks the journal as a starting service does, and tells <paramref name="onPartlyRead"/>
+    /// of a kept one; and one that only reads a file without journals reads it as <see cref="Damage.Unchanging"/>, so that it
+    /// works on a full disk. Beside a service, or the app that runs one, it leaves the journal as it finds it, for that service.
+    /// </summary>
+    public static Database Open(string folder, bool alone, bool writes, Action<string> onPartlyRead) =>
+        Open(folder, null, onPartlyRead, alone ? Company.None : Company.AService, writes);
 
     /// <summary>
-    /// For the service, which has the file to itself as it starts: it finds damage before anything is written, and sets a
-    /// damaged log aside before SQLite plays back what it can read of it. The options are told of both.
+    /// For the service: it finds damage before anything is written, and sets a damaged log aside before SQLite plays back
+    /// what it can read of it. The options are told of both.
     /// </summary>
-    public static Database Open(ServiceOptions options) => Open(options.DataFolder, options.OnDamaged, options.OnPartlyRead, checkLog: true);
+    public static Database Open(ServiceOptions options) =>
+        Open(options.DataFolder, options.OnDamaged, options.OnPartlyRead, Company.Service, writes: true);
 
-    static Database Open(string folder, Action<string>? onDamaged, Action<string>? onPartlyRead, bool checkLog)
+    static Database Open(string folder, Action<string>? onDamaged, Action<string>? onPartlyRead, Company company, bool writes)
     {
         var connection = new SqliteConnection();
         try
         {
+            var path = PathIn(folder);
             PrivateFiles.EnsureFolder(folder);
-            PrivateFiles.EnsureDatabase(PathIn(folder));
-            var keptLog = checkLog ? WriteAheadLog.SetAsideIfDamaged(PathIn(folder)) : null;
-            Damage.Check(PathIn(folder));
-            connection.ConnectionString =
-                new SqliteConnectionStringBuilder { DataSource = PathIn(folder), Pooling = false }.ToString();
-            connection.Open();
-            connection.Execute(Settings);
-            using (var transaction = connection.BeginTransaction())
+            PrivateFiles.EnsureDatabase(path);
+            var keptLog = company == Company.AService ? null : WriteAheadLog.SetAsideIfDamaged(path);
+            var unchanging = company == Company.None && !writes && Damage.HasNoJournal(path);
+            Damage.Check(path, unchanging);
+            connection.ConnectionString = new SqliteConnectionStringBuilder
             {
-                connection.Execute(Schema.Script);
-                transaction.Commit();
-            }
+                DataSource = unchanging ? Damage.Unchanging(path) : path,
+                Mode = unchanging ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+                Pooling = false,
+            }.ToString();
+            connection.Open();
+            if (unchanging)
+                return new Database(connection, onDamaged, keepLog: false);
+
+            connection.Execute(Settings);
             if (keptLog != null)
             {
-                // What could be read goes into the file, and the log starts afresh: its unreadable frames, left behind the
-                // new ones, would look like damage again after the next crash.
+                // What could be read goes into the file, and the log starts afresh, before anything is written: its
+                // unreadable frames, left behind new ones, would look like damage again after the next crash, and a start
+                // that fails here finds the same log, and the copy of it, when it is tried again.
                 connection.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
                 onPartlyRead?.Invoke(
                     $"The latest records in {folder} could not all be read: the journal was damaged, and is kept as {keptLog}.");
             }
-            return new Database(connection, onDamaged);
+
+            // Even a script that changes nothing writes to the journal, which a reader, or a command beside a service, must
+            // leave as it is.
+            if (writes && company != Company.AService)
+            {
+                using var transaction = connection.BeginTransaction();
+                connection.Execute(Schema.Script);
+                transaction.Commit();
+            }
+            return new Database(connection, onDamaged, keepLog: company == Company.AService);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or SqliteException
             or ServiceStartException)
@@ -88,8 +122,9 @@ sealed class Database : IAsyncDisposable
     {
         await turn.WaitAsync();
 
-        // What was written before the damage showed stays in the journal beside the file.
-        if (damaged)
+        // What was written before the damage showed stays in the journal beside the file; and a journal that a service
+        // has yet to check is left for it to check.
+        if (damaged || keepLog)
             raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
         connection.Dispose();
         turn.Release();

@@ -41,7 +41,7 @@ public static class SmallDisk
     public static Action Fill(string folder)
     {
         var path = Path.Combine(folder, "fill");
-        using (var fill = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+        using (var fill = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             var block = new byte[64 * 1024];
             try
