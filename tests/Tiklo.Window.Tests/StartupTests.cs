@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using Tiklo.App;
 using Tiklo.Service;
@@ -160,6 +161,39 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(app.DataFile("service.db")));
     }
 
+    [DiskFact]
+    public void A_data_folder_that_has_become_read_only_opens_with_a_notice_and_its_games_play_and_wait_in_memory()
+    {
+        // Below the castle's own play button, which shows until the notice does.
+        var okButton = new Rect(900, 760, 120, 30);
+        bool Noticed() => app.Display.Screenshot().ColoursIn(okButton).Count(LoginTests.Coral.Equals) > 50;
+        using var disk = MemoryDisk.Over(app.DataFile(""));
+        app.Open("--scene", SceneName.Castle).WaitForScene(SceneName.Castle);
+        app.Quit();
+
+        // From here on the log is what this start says, which it can write nowhere but on standard error.
+        File.Delete(app.DataFile("tiklo.log"));
+        var kept = Contents();
+        disk.MakeReadOnly();
+
+        app.Open("--scene", SceneName.Castle, "--language", "Japanese").WaitForScene(SceneName.Castle);
+        app.WaitUntil("the notice", Noticed);
+        Assert.Contains("Nothing can be written in the data folder", app.Log);
+        Assert.False(app.IsServing);
+        app.Click(okButton.Centre.X, okButton.Centre.Y);
+        app.WaitUntil("the notice to go", () => !Noticed());
+        CastleGameTests.PlayTheGame(app, leftHanded: false);
+        app.Press("Escape");
+        app.WaitForScene(SceneName.Main);
+
+        app.Display.CloseWindows();
+        app.WaitUntil("the app to stay open with the game", () => app.Log.Contains("The app stays open"));
+        QuitAnyway();
+        app.WaitForCleanExit();
+        Assert.Contains("lastTikloSession.dat", app.Log.Split("lost:")[^1]);
+        Assert.Equal(kept, Contents());
+    }
+
     [Fact]
     public void An_option_beats_the_settings_file_and_damaged_preferences_are_set_aside()
     {
@@ -226,6 +260,24 @@ public sealed class StartupTests : IDisposable
         {
             // Damage found as the service starts leaves nobody to answer.
         }
+    }
+
+    /// <summary>Every file in the data folder, with a digest of what it holds.</summary>
+    string[] Contents() => [.. Directory.GetFiles(app.DataFile("")).Order()
+        .Select(file => $"{Path.GetFileName(file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}")];
+
+    /// <summary>The quit notice grows with its reason, so its buttons are found by the coral of Try again, beside Quit anyway.</summary>
+    void QuitAnyway()
+    {
+        float? Row()
+        {
+            var shot = app.Display.Screenshot();
+            return Enumerable.Range(0, 100).Select(step => 500 + step * 5f).Cast<float?>()
+                .FirstOrDefault(y => shot.ColoursIn(new(1100, y!.Value, 100, 5)).Count(LoginTests.Coral.Equals) > 20);
+        }
+
+        app.WaitUntil("the quit notice", () => Row() is not null);
+        app.Click(766, Row()!.Value + 15);
     }
 
     [SupportedOSPlatform("linux")]

@@ -53,7 +53,7 @@ public static class ServiceNotice
         ],
         ServiceTrouble.CannotListen =>
         [
-            Heading("The records service cannot use its address"),
+            Heading("The address cannot be used"),
             Paragraph("This computer does not let Tiklo's records service listen on this address:"),
             Place("Address", address),
             Paragraph("Start Tiklo with --listen and an address that this computer has, such as 127.0.0.1. Games still play, and their records wait on this computer until the service can take them."),

@@ -12,7 +12,7 @@ public static class StartNotice
     /// <summary>Nothing can be written in the data folder, on a disk that has become read-only say.</summary>
     /// <param name="reason">The system's words, which name the folder.</param>
     public static void UnwritableFolder(string reason) => Show(nameof(UnwritableFolder),
-        "Tiklo cannot write to its data folder",
+        "Tiklo's folder is read-only",
         "Games still play. Their records, points and gold wait while Tiklo is open, and are written as soon as the folder can be written again. The reason:",
         reason);
 
