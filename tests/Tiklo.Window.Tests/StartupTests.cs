@@ -41,6 +41,22 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_settings_file_that_cannot_be_read_at_all_is_passed_over_with_a_notice_and_left_as_it_is()
+    {
+        var okButton = new Rect(900, 705, 120, 40);
+        bool Shows(Rect area) => app.Display.Screenshot().ColoursIn(area).Count(LoginTests.Coral.Equals) > 50;
+        Directory.CreateDirectory(app.DataFile("settings.json"));
+
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the notice", () => Shows(okButton));
+        Assert.Contains($"Cannot read the settings in {app.DataFile("settings.json")}", app.Log);
+        app.Click(okButton.Centre.X, okButton.Centre.Y);
+        app.WaitUntil("the login form", () => Shows(LoginTests.LoginButton));
+        app.Quit();
+        Assert.True(Directory.Exists(app.DataFile("settings.json")));
+    }
+
+    [Fact]
     public async Task A_taken_port_opens_the_app_with_a_notice_sends_it_nothing_and_is_tried_again_until_it_is_free()
     {
         var okButton = new Rect(900, 838, 120, 40);
@@ -135,9 +151,9 @@ public sealed class StartupTests : IDisposable
 
         app.Open().WaitForScene(SceneName.Main);
         app.WaitUntil("the notice", () => app.Display.Screenshot().ColoursIn(okButton).Count(LoginTests.Coral.Equals) > 50);
-        Thread.Sleep(TimeSpan.FromSeconds(5));
 
-        Assert.Contains("service.db", app.Log);
+        // Whether a failed start is tried again is settled as it is first told, and a start that is tried again says so.
+        Assert.Contains($"The app goes on without its service's records. Cannot write the service's data in {app.DataFile("")}:", app.Log);
         Assert.DoesNotContain("tried again", app.Log);
         Assert.False(app.IsServing);
         app.Quit();
