@@ -196,13 +196,22 @@ public sealed class StartupTests : IDisposable
         app.WaitUntil("the notice", Noticed);
         Assert.Contains("Nothing can be written in the data folder", app.Log);
         Assert.False(app.IsServing);
+        using (var other = new RealApp())
+        {
+            // Told before it looks for a display.
+            var second = other.Start(["--data", app.DataFile("")], onDisplay: null);
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Contains("Tiklo is already open", second.Errors);
+        }
+
         app.Click(okButton.Centre.X, okButton.Centre.Y);
         app.WaitUntil("the notice to go", () => !Noticed());
         CastleGameTests.PlayTheGame(app, leftHanded: false);
         app.Press("Escape");
-        app.WaitForScene(SceneName.Main);
+        app.WaitUntil("the main screen", () => app.Log.Contains($"Showing the scene {SceneName.Main}\n"));
 
-        app.Display.CloseWindows();
+        // Escape on the main screen quits.
+        app.Press("Escape");
         app.WaitUntil("the app to stay open with the game", () => app.Log.Contains("The app stays open"));
         QuitAnyway();
         app.WaitForCleanExit();
