@@ -25,7 +25,7 @@ static class Launcher
     public static void Run(DataFolder folder, JsonObject options, AssetFolder assets)
     {
         if (folder.IsOurs)
-            Run(folder.FullPath, options, assets);
+            RunFirstCopy(folder, options, assets);
         else
             SecondCopy.Run(folder.FullPath, options, assets);
     }
@@ -38,8 +38,10 @@ static class Launcher
             window.Close();
         });
 
-    static void Run(string dataFolder, JsonObject options, AssetFolder assets)
+    static void RunFirstCopy(DataFolder folder, JsonObject options, AssetFolder assets)
     {
+        var dataFolder = folder.FullPath;
+
         // The runtime notes what a start has to compile, and from the next start on does that ahead on a spare core.
         // It writes its notes into the file that it finds, which keeps the mode that it was made with.
         ProfileOptimization.SetProfileRoot(dataFolder);
@@ -58,7 +60,7 @@ static class Launcher
         using var window = OpenWindow(reading);
         var settings = reading.GetAwaiter().GetResult();
         var frames = new FrameQueue();
-        using var service = new ServiceLink(settings, frames, TimeProvider.System);
+        using var service = new ServiceLink(settings, frames, TimeProvider.System) { StaysOff = folder.CannotWrite is not null };
 
         var sms = new DesktopSms(frames, TimeProvider.System);
         var speaker = speaking.GetAwaiter().GetResult();
@@ -86,6 +88,7 @@ static class Launcher
 
         using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts.Result);
         using var world = TikloApp.Start(host, settings.App);
+        StartWarnings.Tell(folder, settings);
         sms.MessageArrived += TextMessageBanner.Show;
         service.Troubled += (trouble, reason) => ServiceNotice.Show(
             trouble, reason, $"{settings.ServiceAddress}", log.Failure is null ? log.Path : null);

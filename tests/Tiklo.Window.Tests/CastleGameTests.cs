@@ -110,7 +110,7 @@ public sealed class CastleGameTests
     }
 
     /// <summary>Plays from the start screen until every monster is brushed away.</summary>
-    static void PlayTheGame(RealApp app, bool leftHanded)
+    internal static void PlayTheGame(RealApp app, bool leftHanded)
     {
         PressEnterUntil(app, "showing wait for button");
         PressEnterUntil(app, "Monster 0 ");

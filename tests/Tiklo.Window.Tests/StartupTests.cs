@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using Tiklo.App;
 using Tiklo.Service;
@@ -37,6 +38,22 @@ public sealed class StartupTests : IDisposable
     {
         File.WriteAllText(app.DataFile("settings.json"), content);
         AssertRefused(app.Start([], onDisplay: null), complaint);
+    }
+
+    [Fact]
+    public void A_settings_file_that_cannot_be_read_at_all_is_passed_over_with_a_notice_and_left_as_it_is()
+    {
+        var okButton = new Rect(900, 705, 120, 40);
+        bool Shows(Rect area) => app.Display.Screenshot().ColoursIn(area).Count(LoginTests.Coral.Equals) > 50;
+        Directory.CreateDirectory(app.DataFile("settings.json"));
+
+        app.Open().WaitForScene(SceneName.Main);
+        app.WaitUntil("the notice", () => Shows(okButton));
+        Assert.Contains($"Cannot read the settings in {app.DataFile("settings.json")}", app.Log);
+        app.Click(okButton.Centre.X, okButton.Centre.Y);
+        app.WaitUntil("the login form", () => Shows(LoginTests.LoginButton));
+        app.Quit();
+        Assert.True(Directory.Exists(app.DataFile("settings.json")));
     }
 
     [Fact]
@@ -134,9 +151,9 @@ public sealed class StartupTests : IDisposable
 
         app.Open().WaitForScene(SceneName.Main);
         app.WaitUntil("the notice", () => app.Display.Screenshot().ColoursIn(okButton).Count(LoginTests.Coral.Equals) > 50);
-        Thread.Sleep(TimeSpan.FromSeconds(5));
 
-        Assert.Contains("service.db", app.Log);
+        // Whether a failed start is tried again is settled as it is first told, and a start that is tried again says so.
+        Assert.Contains($"The app goes on without its service's records. Cannot write the service's data in {app.DataFile("")}:", app.Log);
         Assert.DoesNotContain("tried again", app.Log);
         Assert.False(app.IsServing);
         app.Quit();
@@ -158,6 +175,48 @@ public sealed class StartupTests : IDisposable
         app.WaitUntil("the notice", () => app.Display.Screenshot().ColoursIn(okButton).Count(Coral.Equals) > 50);
         app.Quit();
         Assert.Equal(damaged, File.ReadAllBytes(app.DataFile("service.db")));
+    }
+
+    [DiskFact]
+    public void A_data_folder_that_has_become_read_only_opens_with_a_notice_and_its_games_play_and_wait_in_memory()
+    {
+        // Below the castle's own play button, which shows until the notice does.
+        var okButton = new Rect(900, 760, 120, 30);
+        bool Noticed() => app.Display.Screenshot().ColoursIn(okButton).Count(LoginTests.Coral.Equals) > 50;
+        using var disk = MemoryDisk.Over(app.DataFile(""));
+        app.Open("--scene", SceneName.Castle).WaitForScene(SceneName.Castle);
+        app.Quit();
+
+        // From here on the log is what this start says, which it can write nowhere but on standard error.
+        File.Delete(app.DataFile("tiklo.log"));
+        var kept = Contents();
+        disk.MakeReadOnly();
+
+        app.Open("--scene", SceneName.Castle, "--language", "Japanese").WaitForScene(SceneName.Castle);
+        app.WaitUntil("the notice", Noticed);
+        Assert.Contains("Nothing can be written in the data folder", app.Log);
+        Assert.False(app.IsServing);
+        using (var other = new RealApp())
+        {
+            // Told before it looks for a display.
+            var second = other.Start(["--data", app.DataFile("")], onDisplay: null);
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Contains("Tiklo is already open", second.Errors);
+        }
+
+        app.Click(okButton.Centre.X, okButton.Centre.Y);
+        app.WaitUntil("the notice to go", () => !Noticed());
+        CastleGameTests.PlayTheGame(app, leftHanded: false);
+        app.Press("Escape");
+        app.WaitUntil("the main screen", () => app.Log.Contains($"Showing the scene {SceneName.Main}\n"));
+
+        // Escape on the main screen quits.
+        app.Press("Escape");
+        app.WaitUntil("the app to stay open with the game", () => app.Log.Contains("The app stays open"));
+        QuitAnyway();
+        app.WaitForCleanExit();
+        Assert.Contains("lastTikloSession.dat", app.Log.Split("lost:")[^1]);
+        Assert.Equal(kept, Contents());
     }
 
     [Fact]
@@ -226,6 +285,24 @@ public sealed class StartupTests : IDisposable
         {
             // Damage found as the service starts leaves nobody to answer.
         }
+    }
+
+    /// <summary>Every file in the data folder, with a digest of what it holds.</summary>
+    string[] Contents() => [.. Directory.GetFiles(app.DataFile("")).Order()
+        .Select(file => $"{Path.GetFileName(file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}")];
+
+    /// <summary>The quit notice grows with its reason, so its buttons are found by the coral of Try again, beside Quit anyway.</summary>
+    void QuitAnyway()
+    {
+        float? Row()
+        {
+            var shot = app.Display.Screenshot();
+            return Enumerable.Range(0, 100).Select(step => 500 + step * 5f).Cast<float?>()
+                .FirstOrDefault(y => shot.ColoursIn(new(1100, y!.Value, 100, 5)).Count(LoginTests.Coral.Equals) > 20);
+        }
+
+        app.WaitUntil("the quit notice", () => Row() is not null);
+        app.Click(766, Row()!.Value + 15);
     }
 
     [SupportedOSPlatform("linux")]

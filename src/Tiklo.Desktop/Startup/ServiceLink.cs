@@ -8,8 +8,8 @@ namespace Tiklo.Desktop.Startup;
 /// <summary>
 /// The app's way to its back-end. Unless another server is set, that is a service inside this process. Starting it would hold
 /// the first screen up, so that is left until afterwards, or until the first request, which waits for it. A service whose
-/// records cannot be opened or written is left out. One whose address is taken, or whose disk is full, is tried again now
-/// and then; meanwhile the app goes on as it does when the service is out of reach.
+/// records cannot be opened or written, or whose address cannot be listened on, is left out. One whose address is taken, or
+/// whose disk is full, is tried again now and then; meanwhile the app goes on as it does when the service is out of reach.
 /// </summary>
 sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider clock) : IHttpClient, IDisposable
 {
@@ -21,6 +21,18 @@ sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider cloc
     /// each try comes later, up to the pace at which the games' records are tried again.
     /// </summary>
     static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(2), LastRetry = TimeSpan.FromSeconds(30);
+
+    /// <summary>What the parent is told of each way in which the service may fail to start.</summary>
+    static readonly Dictionary<ServiceStartProblem, ServiceTrouble> TroubleOf = new()
+    {
+        [ServiceStartProblem.AddressTaken] = ServiceTrouble.AddressTaken,
+        [ServiceStartProblem.CannotListen] = ServiceTrouble.CannotListen,
+        [ServiceStartProblem.Damaged] = ServiceTrouble.Damaged,
+        [ServiceStartProblem.DiskFull] = ServiceTrouble.DiskFull,
+        [ServiceStartProblem.CannotWrite] = ServiceTrouble.CannotWrite,
+    };
+
+    static readonly HttpReply NotStarted = new(0, "The service did not start.");
 
     readonly HttpFormClient client = new();
     Task<TikloService>? service;
@@ -35,6 +47,12 @@ sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider cloc
     int leftOut;
 
     public bool IsReachable => client.IsReachable;
+
+    /// <summary>
+    /// Set when nothing can be written in the data folder: the service inside the app could keep no record, so it is not
+    /// started, and nothing is sent to whoever else may listen on its address.
+    /// </summary>
+    public bool StaysOff { get; init; }
 
     /// <summary>
     /// On the frame thread, when the service cannot use its records, could not start for a new reason, or could not read all
@@ -71,14 +89,14 @@ sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider cloc
     {
         Start();
         var starting = service;
+        if (StaysOff && settings.ServiceAddress is not null)
+            return Task.FromResult(NotStarted);
         if (starting is null or { IsCompletedSuccessfully: true })
             return client.PostForm(url, fields);
 
         // Whoever holds the port in its place must not be sent a password.
         return starting.ContinueWith(
-            start => start.IsFaulted
-                ? Task.FromResult(new HttpReply(0, "The service did not start."))
-                : client.PostForm(url, fields),
+            start => start.IsFaulted ? Task.FromResult(NotStarted) : client.PostForm(url, fields),
             TaskContinuationOptions.ExecuteSynchronously).Unwrap();
     }
 
@@ -94,7 +112,7 @@ sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider cloc
 
     void Start()
     {
-        if (settings.ServiceAddress is { } address)
+        if (settings.ServiceAddress is { } address && !StaysOff)
             service ??= Launch(address);
     }
 
@@ -113,9 +131,9 @@ sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider cloc
         var problem = (failure as ServiceStartException)?.Problem ?? ServiceStartProblem.CannotWrite;
         if (problem is not (ServiceStartProblem.AddressTaken or ServiceStartProblem.DiskFull))
         {
-            // Trying again would meet the same file, which is left as it is for whoever can mend it.
+            // Trying again would meet the same file or address, which is left as it is for whoever can mend it.
             doneWithout = true;
-            LeaveOut(problem == ServiceStartProblem.Damaged ? ServiceTrouble.Damaged : ServiceTrouble.CannotWrite, failure.Message);
+            LeaveOut(TroubleOf[problem], failure.Message);
             return;
         }
 
@@ -129,7 +147,7 @@ sealed class ServiceLink(Settings settings, FrameQueue frames, TimeProvider cloc
 
         told = problem;
         Log.Warning($"The service could not start; it is tried again now and then. {failure.Message}");
-        Troubled?.Invoke(problem == ServiceStartProblem.DiskFull ? ServiceTrouble.DiskFull : ServiceTrouble.AddressTaken, failure.Message);
+        Troubled?.Invoke(TroubleOf[problem], failure.Message);
     }
 
     /// <summary>Damage is found as the service starts, on the frame thread, or later by a query, on any thread.</summary>

@@ -17,10 +17,14 @@ sealed record Settings(string DataFolder, AppSettings App, DesktopSettings Deskt
     static readonly JsonDocumentOptions Lenient =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
+    /// <summary>Why the data folder's settings file could not be read at all, or null. The app then starts without it.</summary>
+    public string? Unreadable { get; private init; }
+
     public static Settings Load(string dataFolder, JsonObject options)
     {
         var own = Path.Combine(dataFolder, FileName);
-        JsonObject[] layers = [Read(AssetFolder.Delivered().PathOf(FileName)), Path.Exists(own) ? Read(own) : [], options];
+        var (ownValues, unreadable) = ReadOwn(own);
+        JsonObject[] layers = [Read(AssetFolder.Delivered().PathOf(FileName)), ownValues, options];
         var merged = new JsonObject(new JsonNodeOptions { PropertyNameCaseInsensitive = true });
         foreach (var (name, value) in layers.SelectMany(layer => layer))
             merged[name] = value?.DeepClone();
@@ -39,17 +43,51 @@ sealed record Settings(string DataFolder, AppSettings App, DesktopSettings Deskt
             ServerHost = address?.ToString() ?? HostName(app.ServerHost),
             SocialHost = app.SocialHost is null ? null : HostName(app.SocialHost),
         };
-        return new(dataFolder, app, desktop, address);
+        return new(dataFolder, app, desktop, address) { Unreadable = unreadable };
     }
 
     static (AppSettings, DesktopSettings) Interpret(JsonObject values) =>
         (values.Deserialize<AppSettings>(Json)!, values.Deserialize<DesktopSettings>(Json)!);
 
+    /// <summary>
+    /// A file that a parent may have edited by hand is refused for what it says, but one that cannot be read, such as a
+    /// folder in its place, is passed over: a parent who starts the app from a menu would otherwise see nothing at all.
+    /// </summary>
+    static (JsonObject Values, string? Unreadable) ReadOwn(string path)
+    {
+        if (!Path.Exists(path))
+            return ([], null);
+
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception failure) when (DataFiles.IsFileFailure(failure))
+        {
+            return ([], Complaint(path, failure));
+        }
+
+        return (Read(path, text), null);
+    }
+
     static JsonObject Read(string path)
     {
         try
         {
-            var values = JsonNode.Parse(File.ReadAllText(path), documentOptions: Lenient) as JsonObject
+            return Read(path, File.ReadAllText(path));
+        }
+        catch (Exception failure) when (DataFiles.IsFileFailure(failure))
+        {
+            throw new StartupException(Complaint(path, failure));
+        }
+    }
+
+    static JsonObject Read(string path, string text)
+    {
+        try
+        {
+            var values = JsonNode.Parse(text, documentOptions: Lenient) as JsonObject
                 ?? throw new JsonException("It must hold one JSON object.");
             var known = typeof(AppSettings).GetProperties().Concat(typeof(DesktopSettings).GetProperties()).Select(p => p.Name);
             if (values.Select(pair => pair.Key).Except(known, StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } unknown)
@@ -59,11 +97,13 @@ sealed record Settings(string DataFolder, AppSettings App, DesktopSettings Deskt
             Interpret(values);
             return values;
         }
-        catch (Exception failure) when (DataFiles.IsFileFailure(failure) || failure is JsonException or ArgumentException)
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
-            throw new StartupException($"Cannot read the settings in {path}: {failure.Message}");
+            throw new StartupException(Complaint(path, failure));
         }
     }
+
+    static string Complaint(string path, Exception failure) => $"Cannot read the settings in {path}: {failure.Message}";
 
     static string OneOf(IEnumerable<string> choices, string given, string what) =>
         choices.FirstOrDefault(choice => choice.Equals(given, StringComparison.OrdinalIgnoreCase))

@@ -59,13 +59,16 @@ public static class PrivateFiles
 
         foreach (var entry in made.EnumerateFileSystemInfos().Where(entry => entry.LinkTarget is null).Prepend(made))
         {
+            if ((entry.UnixFileMode & Others) == 0)
+                continue;
             try
             {
                 entry.UnixFileMode &= ~Others;
             }
-            catch (UnauthorizedAccessException)
+            catch (Exception failure) when (DataFiles.IsFileFailure(failure))
             {
-                // Someone else's file keeps its mode. What the app itself writes is private all the same.
+                // Someone else's file keeps its mode, and so does one on a disk that has become read-only. What the app
+                // itself writes is private all the same.
             }
         }
 
@@ -91,17 +94,31 @@ public static class PrivateFiles
 
     /// <summary>
     /// Opens a private file and holds it for this process alone, until the stream is closed or the process ends, however it
-    /// ends. Returns null while another process holds it. The file itself stays.
+    /// ends. Returns null while another process holds it. The file itself stays. One that cannot be written, on a disk that
+    /// has become read-only say, is held all the same if it is there: the hold needs no more than the file's reading.
     /// </summary>
     public static FileStream? Hold(string path)
     {
+        try
+        {
+            return Hold(path, FileAccess.ReadWrite);
+        }
+        catch (Exception failure) when (DataFiles.IsFileFailure(failure) && File.Exists(path))
+        {
+            return Hold(path, FileAccess.Read);
+        }
+    }
+
+    static FileStream? Hold(string path, FileAccess access)
+    {
+        var making = access.HasFlag(FileAccess.Write);
         var options = new FileStreamOptions
         {
-            Mode = System.IO.FileMode.OpenOrCreate,
-            Access = FileAccess.ReadWrite,
+            Mode = making ? System.IO.FileMode.OpenOrCreate : System.IO.FileMode.Open,
+            Access = access,
             Share = FileShare.None,
         };
-        if (!OperatingSystem.IsWindows())
+        if (making && !OperatingSystem.IsWindows())
             options.UnixCreateMode = FileMode;
         try
         {
@@ -113,10 +130,20 @@ public static class PrivateFiles
         }
     }
 
-    /// <summary>Makes an empty private file, where something outside the app will write one later.</summary>
+    /// <summary>
+    /// Makes an empty private file, where something outside the app will write one later. In a folder that cannot be
+    /// written, that something cannot write either, so nothing is made and nothing is lost.
+    /// </summary>
     public static void Prepare(string path)
     {
-        if (!File.Exists(path))
-            Open(path, System.IO.FileMode.OpenOrCreate).Dispose();
+        try
+        {
+            if (!File.Exists(path))
+                Open(path, System.IO.FileMode.OpenOrCreate).Dispose();
+        }
+        catch (Exception failure) when (DataFiles.IsFileFailure(failure))
+        {
+            Log.Debug($"Could not make {path}: {failure.Message}");
+        }
     }
 }

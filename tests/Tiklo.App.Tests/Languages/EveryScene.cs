@@ -36,6 +36,10 @@ static class EveryScene
             QuitNotice.Show(failure);
             look(nameof(QuitNotice), app.World.Find(nameof(QuitNotice))!);
         }
+        StartNotice.UnwritableFolder($"Read-only file system : '{Folder}/tiklo.lock'");
+        look(nameof(StartNotice.UnwritableFolder), app.World.Find(nameof(StartNotice.UnwritableFolder))!);
+        StartNotice.UnreadableSettings($"Cannot read the settings in {Folder}/settings.json: Access to the path '{Folder}/settings.json' is denied.");
+        look(nameof(StartNotice.UnreadableSettings), app.World.Find(nameof(StartNotice.UnreadableSettings))!);
         SettingsNotice.ShowOnceTranslated();
         look(nameof(SettingsNotice), app.World.Find(nameof(SettingsNotice))!);
         look(nameof(FolderInUseNotice), app.World.Keep(FolderInUseNotice.Build(Folder)));

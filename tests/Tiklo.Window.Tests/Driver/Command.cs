@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tiklo.Window.Tests.Driver;
 
@@ -8,7 +9,8 @@ public sealed class Command : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Process process;
-    readonly Task<string> errors;
+    readonly StringBuilder errors = new();
+    readonly TaskCompletionSource errorsEnded = new();
 
     /// <param name="display">The X display; null for none.</param>
     public Command(string program, IEnumerable<string> arguments, string? display = null)
@@ -21,15 +23,41 @@ public sealed class Command : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "disabled:";
         start.Environment["LC_ALL"] = "C.UTF-8";
-        process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        process = new Process { StartInfo = start };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+                errorsEnded.TrySetResult();
+            else
+                lock (errors)
+                    errors.Append(line.Data).Append('\n');
+        };
+        process.Start();
+        process.BeginErrorReadLine();
     }
 
     public StreamReader Output => process.StandardOutput;
     public bool HasEnded => process.HasExited;
 
     /// <summary>What it wrote to standard error. Waits for its end.</summary>
-    public string Errors => errors.Result;
+    public string Errors
+    {
+        get
+        {
+            errorsEnded.Task.Wait();
+            return ErrorsSoFar;
+        }
+    }
+
+    /// <summary>What it has written to standard error until now.</summary>
+    public string ErrorsSoFar
+    {
+        get
+        {
+            lock (errors)
+                return errors.ToString();
+        }
+    }
 
     /// <summary>Runs a program that must succeed.</summary>
     public static void Run(string program, IEnumerable<string> arguments, string? display = null)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.NetworkInformation;
+using System.Text.RegularExpressions;
 using Tiklo.Service;
 
 namespace Tiklo.Window.Tests.Driver;
@@ -15,8 +16,11 @@ public sealed class RealApp : IDisposable
     public IPAddress Address { get; } = new([127, .. Enumerable.Range(0, 3).Select(_ => (byte)Random.Shared.Next(1, 255))]);
     public VirtualDisplay Display => display.Value;
 
-    /// <summary>What the app has logged so far.</summary>
-    public string Log => File.Exists(DataFile("tiklo.log")) ? File.ReadAllText(DataFile("tiklo.log")) : "";
+    /// <summary>
+    /// What the app has logged so far: its log file, or where it can write none, what it has said on standard error, as it
+    /// does with --verbose.
+    /// </summary>
+    public string Log => File.Exists(DataFile("tiklo.log")) ? File.ReadAllText(DataFile("tiklo.log")) : program?.ErrorsSoFar ?? "";
 
     public bool IsServing =>
         IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Contains(new(Address, TikloService.HttpPort));
@@ -83,7 +87,7 @@ public sealed class RealApp : IDisposable
     public void WaitForCleanExit()
     {
         Assert.True(program!.WaitForExit() == 0, $"The app did not exit cleanly:\n{program.Errors}");
-        Assert.False(Log.Contains($" {LogLevel.Fault}: "), $"The app logged a fault:\n{Log}");
+        Assert.False(Regex.IsMatch(Log, $@"(^| ){LogLevel.Fault}: ", RegexOptions.Multiline), $"The app logged a fault:\n{Log}");
     }
 
     public void Dispose()

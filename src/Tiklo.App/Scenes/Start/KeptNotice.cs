@@ -1,3 +1,4 @@
+using Tiklo.App.Backend.Translation;
 using Tiklo.App.Scenes.Look;
 using static Tiklo.App.Scenes.Look.Ui;
 
@@ -22,4 +23,13 @@ static class KeptNotice
     }
 
     public static void Dismiss(string name) => World.Current.Find(name)?.Hidden().Destroy();
+
+    /// <summary>Shows a notice in the parent's language, once the first scene has read the language table.</summary>
+    public static void ShowOnceTranslated(Action show)
+    {
+        if (TextExtractor.Current is null)
+            World.Current.Delay(0, () => ShowOnceTranslated(show));
+        else
+            show();
+    }
 }

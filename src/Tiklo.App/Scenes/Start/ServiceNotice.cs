@@ -51,6 +51,14 @@ public static class ServiceNotice
             Heading("The disk is full"),
             Paragraph("Tiklo's records service needs room on the disk to keep the records. Games still play, and their records wait on this computer. The service starts by itself once there is room."),
         ],
+        ServiceTrouble.CannotListen =>
+        [
+            Heading("The address cannot be used"),
+            Paragraph("This computer does not let Tiklo's records service listen on this address:"),
+            Place("Address", address),
+            Paragraph("Start Tiklo with --listen and an address that this computer has, such as 127.0.0.1. Games still play, and their records wait on this computer until the service can take them."),
+            Place("Reason", reason),
+        ],
         ServiceTrouble.PartlyRead =>
         [
             Heading("Some records could not be read"),

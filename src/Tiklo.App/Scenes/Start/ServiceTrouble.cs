@@ -15,6 +15,9 @@ public enum ServiceTrouble
     /// <summary>Another program holds the service's address. The service is tried again until it lets go.</summary>
     AddressTaken,
 
+    /// <summary>The service cannot listen on its address at all, such as one that this computer lacks. It stays out.</summary>
+    CannotListen,
+
     /// <summary>The service has started, but the latest records could not all be read.</summary>
     PartlyRead,
 }

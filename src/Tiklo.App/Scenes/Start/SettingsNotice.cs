@@ -1,4 +1,3 @@
-using Tiklo.App.Backend.Translation;
 using static Tiklo.App.Scenes.Look.Ui;
 
 namespace Tiklo.App.Scenes.Start;
@@ -10,13 +9,7 @@ namespace Tiklo.App.Scenes.Start;
 public static class SettingsNotice
 {
     /// <summary>Shows the notice in the parent's language, once the first scene has read the language table.</summary>
-    public static void ShowOnceTranslated()
-    {
-        if (TextExtractor.Current is null)
-            World.Current.Delay(0, ShowOnceTranslated);
-        else
-            Show();
-    }
+    public static void ShowOnceTranslated() => KeptNotice.ShowOnceTranslated(Show);
 
     static void Show() => KeptNotice.Present(nameof(SettingsNotice),
         Heading("Tiklo could not read its settings"),
