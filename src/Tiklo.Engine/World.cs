@@ -182,7 +182,7 @@ public sealed class World : IDisposable
         EndedUnsaved?.Invoke(lost, failure);
     }
 
-    /// <summary>Writes what must be kept. Returns why it could not be, or null, and the files that are still not written.</summary>
+    /// <summary>Writes what must be kept. Returns why it could not be, or null, and the files still not written.</summary>
     (Exception? Failure, List<string> Unsaved) SaveKept()
     {
         var failure = Files.Save();

@@ -82,7 +82,7 @@ public sealed class FullDiskQuitTests : CastleTest
         Assert.False(File.Exists(App.DataFile(LastSessionFile.Name)));
 
         MakeRoom();
-        App.WaitUntil(() => File.Exists(App.DataFile(LastSessionFile.Name)) && File.Exists(App.DataFile(ScoreHistoryFiles.Times)));
+        App.WaitUntil(() => new[] { LastSessionFile.Name, ScoreHistoryFiles.Times }.All(file => File.Exists(App.DataFile(file))));
         Assert.Equal(["12-17\n", "100\n", "1\n"], History);
         Assert.Empty(Directory.GetFiles(App.DataFolder, "*.tmp"));
     }
@@ -101,7 +101,7 @@ public sealed class FullDiskQuitTests : CastleTest
             Directory.Delete(App.DataFile(file + ".tmp"));
     }
 
-    /// <summary>After the app's quit: the next start, with the service up, hands the game over with what the child was shown.</summary>
+    /// <summary>Quits, and then the next start, with the service up, hands the game over with what the child was shown.</summary>
     void AssertTheGameArrivesWhole()
     {
         var child = SceneInfoSync.Instance.TikloerId;
