@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime;
-using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Tiklo.App;
 using Tiklo.App.Scenes.Main.Accounts;
@@ -29,14 +28,6 @@ static class Launcher
         else
             SecondCopy.Run(folder.FullPath, options, assets);
     }
-
-    /// <summary>Ctrl+C and a shutdown end the app as closing its window does, with everything saved.</summary>
-    internal static PosixSignalRegistration CloseOn(PosixSignal signal, AppWindow window) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            window.Close();
-        });
 
     static void RunFirstCopy(DataFolder folder, JsonObject options, AssetFolder assets)
     {
@@ -95,8 +86,10 @@ static class Launcher
         service.Recovered += ServiceNotice.Dismiss;
         VirtualBrushHooks.ShowLegend(world, () => virtualBrush is { IsConnected: true });
         using var input = new InputFeed(world.Input, window);
-        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
-        using var termination = CloseOn(PosixSignal.SIGTERM, window);
+        using var signals = new QuitSignals(frames, world);
+        world.QuitHeldUp += _ => window.Restore();
+        world.EndedUnsaved += (lost, failure) => Console.Error.WriteLine(
+            $"tiklo: Quit without writing {string.Join(", ", lost)}, and what they were to keep is lost. {failure.Message}");
         if (assets.Drawing(AppIcon) is { } icon)
             window.SetIcon(icon);
         renderer.Rehearse(AppIcon);
@@ -114,13 +107,15 @@ static class Launcher
                 // As on a phone, games stand still in the background. Replies still arrive, and what they change is kept.
                 frames.Run();
                 world.StoreChanges();
-                return;
+            }
+            else
+            {
+                virtualBrush?.Tick(seconds, world.Input);
+                renderer.BeginFrame();
+                world.Step(seconds, renderer);
+                renderer.EndFrame();
             }
 
-            virtualBrush?.Tick(seconds, world.Input);
-            renderer.BeginFrame();
-            world.Step(seconds, renderer);
-            renderer.EndFrame();
             if (window.TakeCloseRequest())
                 world.Quit();
             if (world.QuitRequested && world.ReadyToQuit())

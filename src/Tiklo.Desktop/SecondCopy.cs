@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Tiklo.App;
 using Tiklo.Desktop.Art;
@@ -51,8 +50,7 @@ static class SecondCopy
             using var renderer = new WindowRenderer(window.GraphicsDevice, assets, fonts);
             using var world = TikloApp.StartInUse(host, dataFolder);
             using var input = new InputFeed(world.Input, window);
-            using var interrupt = Launcher.CloseOn(PosixSignal.SIGINT, window);
-            using var termination = Launcher.CloseOn(PosixSignal.SIGTERM, window);
+            using var signals = new QuitSignals(frames, world);
             window.Run(seconds =>
             {
                 renderer.BeginFrame();

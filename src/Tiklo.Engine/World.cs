@@ -84,18 +84,29 @@ public sealed class World : IDisposable
     public event Action<Exception>? QuitHeldUp;
 
     /// <summary>
-    /// For the host, once quitting has been asked for: every component hears of it once, and then whatever must be kept is
-    /// written. Returns whether the app may end now. If not, the quit is called off and <see cref="QuitHeldUp"/> is told.
+    /// Told as the app ends with files that it could not write: their names, and why the first of them failed. What they were
+    /// to keep is lost, so the host says so wherever it can, the log itself being one of the files that a full disk refuses.
+    /// </summary>
+    public event Action<IReadOnlyList<string>, Exception>? EndedUnsaved;
+
+    /// <summary>
+    /// For the host, once quitting has been asked for: whatever must be kept is written, then every component hears of the
+    /// quit, once, and what that gave them to keep (a partial record of a game left half-way, say) is written too. Returns
+    /// whether the app may end now. If not, the quit is called off and <see cref="QuitHeldUp"/> is told.
     /// </summary>
     public bool ReadyToQuit()
     {
-        TellOfQuit();
         if (quitUnsaved || QuitHeldUp is null)
             return true;
 
-        var failure = Files.Save();
-        if (!Prefs.Save(out var prefsFailure))
-            failure ??= prefsFailure ?? new IOException("The preferences could not be written.");
+        // A quit that is held tells nobody: a game that heard of it would record itself as left, though the child plays on.
+        var failure = SaveKept().Failure;
+        if (failure is null && !toldOfQuit)
+        {
+            TellOfQuit();
+            failure = SaveKept().Failure;
+        }
+
         if (failure is null)
             return true;
 
@@ -164,16 +175,25 @@ public sealed class World : IDisposable
         Scenes.Root.DestroyNow();
         top.DestroyNow();
         Sounds.StopAll();
+        var (failure, lost) = SaveKept();
+        if (failure is null)
+            return;
+        Log.Warning($"The app ends with these files not written, and what they were to keep is lost: {string.Join(", ", lost)}. {failure.Message}");
+        EndedUnsaved?.Invoke(lost, failure);
+    }
+
+    /// <summary>Writes what must be kept. Returns why it could not be, or null, and the files still not written.</summary>
+    (Exception? Failure, List<string> Unsaved) SaveKept()
+    {
         var failure = Files.Save();
-        List<string> lost = [.. Files.Held];
+        List<string> unsaved = [.. Files.Held];
         if (!Prefs.Save(out var prefsFailure))
         {
-            failure ??= prefsFailure;
-            lost.Add(Prefs.Path);
+            failure ??= prefsFailure ?? new IOException("The preferences could not be written.");
+            unsaved.Add(Prefs.Path);
         }
 
-        if (failure is not null)
-            Log.Warning($"The app ends with these files not written, and what they were to keep is lost: {string.Join(", ", lost)}. {failure.Message}");
+        return (failure, unsaved);
     }
 
     void TellOfQuit()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Microsoft.Extensions.Time.Testing;
 
@@ -147,23 +148,23 @@ public sealed class StorageTests : IDisposable
     [Fact, SupportedOSPlatform("linux")]
     public void A_log_on_a_full_disk_drops_its_lines_and_says_why_but_never_throws()
     {
-        // The system's full device refuses every write for want of room. Opening it makes it private, which is undone.
-        const string Full = "/dev/full";
-        var mode = File.GetUnixFileMode(Full);
-        File.CreateSymbolicLink(FilePath, Full);
-        try
-        {
-            var log = new LogFile(FilePath, TimeProvider.System);
-            log.Write(LogLevel.Warning, "a line that has no room");
-            log.Write(LogLevel.Warning, "and another");
-            Assert.NotNull(log.Failure);
-            log.Dispose();
-        }
-        finally
-        {
-            File.SetUnixFileMode(Full, mode);
-        }
+        // A full device of our own, which takes the log's bytes and refuses them as they are flushed. Only root may make one;
+        // anyone else gets a folder in the file's place, which refuses the log as it opens.
+        if (MakeNode(FilePath, CharacterDevice | 0b110_000_000, FullDevice) != 0)
+            Directory.CreateDirectory(FilePath);
+        var log = new LogFile(FilePath, TimeProvider.System);
+        log.Write(LogLevel.Warning, "a line that has no room");
+        log.Write(LogLevel.Warning, "and another");
+        Assert.NotNull(log.Failure);
+        log.Dispose();
     }
+
+    /// <summary>The kind of a character device, and the system's full device's numbers (1, 7), for <see cref="MakeNode"/>.</summary>
+    const uint CharacterDevice = 0x2000;
+    const ulong FullDevice = 1 << 8 | 7;
+
+    [DllImport("libc", EntryPoint = "mknod", SetLastError = true)]
+    static extern int MakeNode(string path, uint mode, ulong device);
 
     [Fact]
     public void Each_damaged_file_is_set_aside_under_a_name_of_its_own()

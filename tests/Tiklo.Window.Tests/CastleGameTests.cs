@@ -60,8 +60,15 @@ public sealed class CastleGameTests
         WinTheGame(app, leftHanded: true);
     }
 
-    [Fact]
-    public void A_window_closed_while_the_game_cannot_be_saved_stays_open_until_it_can()
+    /// <summary>How the parent, or the system, asks the app to quit.</summary>
+    public enum Asking { CloseButton, CloseButtonWhileMinimised, Signal, SecondSignal }
+
+    [Theory]
+    [InlineData(Asking.CloseButton)]
+    [InlineData(Asking.CloseButtonWhileMinimised)]
+    [InlineData(Asking.Signal)]
+    [InlineData(Asking.SecondSignal)]
+    public void A_quit_while_the_game_cannot_be_saved_keeps_the_window_until_it_can_or_a_second_signal_comes(Asking asking)
     {
         // As on a full disk: a folder where a file's draft goes fails every write of it.
         string[] drafts = ["lastTikloSession.dat.tmp", "History.pending.tmp"];
@@ -74,16 +81,31 @@ public sealed class CastleGameTests
         app.Press("Escape");
         app.WaitForScene(SceneName.Main);
 
-        for (var closes = 1; closes <= 2; closes++)
+        if (asking == Asking.CloseButtonWhileMinimised)
         {
-            if (closes == 1)
-                app.Display.CloseWindows();
-            else
-                app.Press("Return");
-            app.WaitUntil("the app to stay open", () => Count(app.Log, "The app stays open") == closes);
-            app.WaitUntil("the notice", () => Shows(app, LoginTests.Coral.Equals, tryAgain));
+            app.Display.MinimiseWindows();
+            app.WaitUntil("the window to go", () => !app.Display.ShowsWindow());
         }
 
+        if (asking is Asking.CloseButton or Asking.CloseButtonWhileMinimised)
+            app.Display.CloseWindows();
+        else
+            app.AskToEnd();
+        app.WaitUntil("the app to stay open", () => Count(app.Log, "The app stays open") == 1);
+        app.WaitUntil("the notice", () => app.Display.ShowsWindow() && Shows(app, LoginTests.Coral.Equals, tryAgain));
+        if (asking == Asking.SecondSignal)
+        {
+            app.AskToEnd();
+            app.WaitForCleanExit();
+            Assert.False(File.Exists(app.DataFile("lastTikloSession.dat")));
+            var lost = app.Errors.Split('\n').Single(line => line.StartsWith("tiklo: Quit without writing"));
+            Assert.Contains("lastTikloSession.dat", lost);
+            return;
+        }
+
+        app.Press("Return");
+        app.WaitUntil("the app to stay open again", () => Count(app.Log, "The app stays open") == 2);
+        app.WaitUntil("the notice again", () => Shows(app, LoginTests.Coral.Equals, tryAgain));
         Assert.False(File.Exists(app.DataFile("lastTikloSession.dat")));
         foreach (var draft in drafts)
             Directory.Delete(app.DataFile(draft));

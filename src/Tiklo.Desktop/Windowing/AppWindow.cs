@@ -9,8 +9,9 @@ namespace Tiklo.Desktop.Windowing;
 public sealed class AppWindow : Xna.Game
 {
     readonly FramePacer pacer = new();
+    readonly Sdl.EventWatch watch;
     Action<float>? frame;
-    volatile bool closing, closeAsked;
+    volatile bool closing, closeAsked, minimised;
 
     AppWindow()
     {
@@ -26,9 +27,23 @@ public sealed class AppWindow : Xna.Game
             GraphicsProfile = GraphicsProfile.HiDef,
         }.ApplyChanges();
         Sdl.SetMinimumSize(Window.Handle, 480, 270);
+        Sdl.AddEventWatch(watch = HearMinimising, 0);
     }
 
-    public bool IsMinimised => (Sdl.WindowFlags(Window.Handle) & Sdl.Minimised) != 0;
+    /// <summary>
+    /// Whether the window is minimised, as its events last said or <see cref="Restore"/> made it. SDL's own flag is not
+    /// enough: a window that is brought back where no window manager answers is never told so, and would stand still.
+    /// </summary>
+    public bool IsMinimised => minimised;
+
+    /// <summary>Brings a minimised window back to the screen, and leaves any other as it is. On the frame thread.</summary>
+    public void Restore()
+    {
+        if (!minimised)
+            return;
+        Sdl.RestoreWindow(Window.Handle);
+        minimised = false;
+    }
 
     public Letterbox Letterbox =>
         new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -85,6 +100,21 @@ public sealed class AppWindow : Xna.Game
     /// open until <see cref="Close"/>, so that the app can first keep what it must.
     /// </summary>
     public bool TakeCloseRequest() => Interlocked.Exchange(ref closeAsked, false);
+
+    protected override void Dispose(bool disposing)
+    {
+        Sdl.RemoveEventWatch(watch, 0);
+        base.Dispose(disposing);
+    }
+
+    int HearMinimising(nint context, in SdlEvent happened)
+    {
+        if (happened.Kind == SdlEvent.Kinds.Window && happened.WindowChange is SdlEvent.Minimised)
+            minimised = true;
+        else if (happened.Kind == SdlEvent.Kinds.Window && happened.WindowChange is SdlEvent.Maximised or SdlEvent.Restored)
+            minimised = false;
+        return 0;
+    }
 
     protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
     {

@@ -6,7 +6,6 @@ namespace Tiklo.Desktop.Windowing;
 static class Sdl
 {
     public const uint Video = 0x20;
-    public const uint Minimised = 0x40;
     public const uint RgbaBytes = 0x16762004;
 
     const string Library = "SDL2";
@@ -31,8 +30,8 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint context);
 
-    [DllImport(Library, EntryPoint = "SDL_GetWindowFlags")]
-    public static extern uint WindowFlags(nint window);
+    [DllImport(Library, EntryPoint = "SDL_RestoreWindow")]
+    public static extern void RestoreWindow(nint window);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);

@@ -9,8 +9,12 @@ struct SdlEvent
 {
     public const byte LeftButton = 1;
 
+    /// <summary>The <see cref="WindowChange"/>s that say whether the window is minimised.</summary>
+    public const byte Minimised = 7, Maximised = 8, Restored = 9;
+
     public enum Kinds : uint
     {
+        Window = 0x200,
         KeyDown = 0x300,
         KeyUp = 0x301,
         Text = 0x303,
@@ -21,6 +25,8 @@ struct SdlEvent
     }
 
     [FieldOffset(0)] public Kinds Kind;
+
+    [FieldOffset(12)] public byte WindowChange;
 
     [FieldOffset(13)] public byte KeyRepeat;
     [FieldOffset(20)] public int KeyCode;

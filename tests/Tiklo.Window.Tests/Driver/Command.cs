@@ -76,9 +76,12 @@ public sealed class Command : IDisposable
     public int Terminate()
     {
         if (!HasEnded)
-            Run("sh", ["-c", $"kill {process.Id}"]);
+            AskToEnd();
         return WaitForExit();
     }
+
+    /// <summary>Sends it the signal of a shutdown, and does not wait.</summary>
+    public void AskToEnd() => Run("sh", ["-c", $"kill {process.Id}"]);
 
     public void Dispose()
     {

@@ -77,6 +77,12 @@ public sealed class RealApp : IDisposable
         }
     }
 
+    /// <summary>What the program wrote to standard error. Waits for its end.</summary>
+    public string Errors => program!.Errors;
+
+    /// <inheritdoc cref="Command.AskToEnd"/>
+    public void AskToEnd() => program!.AskToEnd();
+
     /// <summary>Ends the program, which must go cleanly and have logged no fault.</summary>
     public void Quit()
     {

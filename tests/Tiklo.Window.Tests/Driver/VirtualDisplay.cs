@@ -37,6 +37,19 @@ public sealed class VirtualDisplay : IDisposable
         screen.flush()
         """], Name);
 
+    /// <summary>
+    /// Takes the app's window off the screen, as minimising it does. There is no window manager here to do it, but the window
+    /// hears of it all the same.
+    /// </summary>
+    public void MinimiseWindows() => Xdotool("search", "--name", "Tiklo", "windowunmap", "%@");
+
+    /// <summary>Whether a window of the app is on the screen.</summary>
+    public bool ShowsWindow()
+    {
+        using var search = new Command("xdotool", ["search", "--onlyvisible", "--name", "Tiklo"], Name);
+        return search.WaitForExit() == 0;
+    }
+
     public void Dispose()
     {
         server.Terminate();
