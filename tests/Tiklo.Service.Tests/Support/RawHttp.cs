@@ -19,11 +19,19 @@ static class RawHttp
     public static async Task<Socket> Open(IPAddress address, string sent)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        await socket.ConnectAsync(address, TikloService.HttpPort);
+        try
+        {
+            await socket.ConnectAsync(address, TikloService.HttpPort);
 
-        // Even an empty send fails once the service has refused the connection, which is an ending to read, not a fault.
-        if (sent.Length > 0)
-            await socket.SendAsync(Encoding.UTF8.GetBytes(sent));
+            // Even an empty send fails once the service has refused the connection.
+            if (sent.Length > 0)
+                await socket.SendAsync(Encoding.UTF8.GetBytes(sent));
+        }
+        catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            // The service took the connection and turned it away at once. On a busy core the reset can come in before the
+            // connect is seen through, and it is an ending to read, not a fault: a refused connect is still one.
+        }
         return socket;
     }
 
