@@ -24,7 +24,8 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>
     /// Asks each window that takes the request to close, as a window manager's close button does. There is no window manager
-    /// here, so the request is sent as one would.
+    /// here, so the request is sent as one would, and waited for: a sender that leaves while the server has yet to read what
+    /// it sent, as on one busy core, has the request thrown away with its connection.
     /// </summary>
     public void CloseWindows() => Command.Run("/usr/bin/python3", ["-c", """
         from Xlib import X, display, protocol
@@ -34,7 +35,7 @@ public sealed class VirtualDisplay : IDisposable
             if closing in (window.get_wm_protocols() or []):
                 window.send_event(protocol.event.ClientMessage(
                     window=window, client_type=protocols, data=(32, [closing, X.CurrentTime, 0, 0, 0])))
-        screen.flush()
+        screen.sync()
         """], Name);
 
     /// <summary>
