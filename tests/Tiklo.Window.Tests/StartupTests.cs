@@ -210,8 +210,7 @@ public sealed class StartupTests : IDisposable
         app.Press("Escape");
         app.WaitUntil("the main screen", () => app.Log.Contains($"Showing the scene {SceneName.Main}\n"));
 
-        // Escape on the main screen quits.
-        app.Press("Escape");
+        app.Display.CloseWindows();
         app.WaitUntil("the app to stay open with the game", () => app.Log.Contains("The app stays open"));
         QuitAnyway();
         app.WaitForCleanExit();
