@@ -39,7 +39,7 @@ public class DentistTests : ServiceTest
     }
 
     [RootFact]
-    public async Task On_a_full_disk_the_inbox_is_read_and_a_letter_says_why_it_cannot_be_written()
+    public async Task On_a_full_or_read_only_disk_the_inbox_is_read_and_a_letter_says_why_it_cannot_be_written()
     {
         var family = await NewFamily();
         await Post("feedback/createNewFeedback.do", Forms.Feedback(family, "More monsters"));
@@ -60,6 +60,16 @@ public class DentistTests : ServiceTest
                 "--name", "Anna Lee", "--text", new string('x', 4000)];
             Assert.Equal(1, await ServiceCommands.RunAsync(letter, output));
             Assert.Equal($"The disk is full: cannot write the service's data in {disk}.", output.ToString().Trim());
+
+            // A disk that the system remounted read-only after errors, with the lock of the service that wrote it.
+            foreach (var file in Directory.GetFiles(disk))
+                File.Delete(file);
+            File.Copy(Options.DatabasePath, Path.Combine(disk, "service.db"));
+            File.Create(Path.Combine(disk, TikloService.LockFile)).Dispose();
+            Assert.True(SmallDisk.Run("mount", "-o", "remount,ro", disk));
+            output = new StringWriter();
+            Assert.Equal(0, await ServiceCommands.RunAsync(["inbox", "--data", disk], output));
+            Assert.Contains("5550001: More monsters", output.ToString());
         }
         finally
         {

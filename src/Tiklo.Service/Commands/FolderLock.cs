@@ -17,13 +17,30 @@ static class FolderLock
         var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var path = Path.Combine(folder, TikloService.LockFile);
         try
         {
-            return new FileStream(Path.Combine(folder, TikloService.LockFile), options);
+            return Open(path, options);
         }
-        catch (IOException held) when (held.GetType() == typeof(IOException) && held.HResult == HeldElsewhere)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException && File.Exists(path) && !IsHeld(e))
+        {
+            // A folder that cannot be written, a disk remounted read-only say, is still locked through the file as it is.
+            options.Access = FileAccess.Read;
+            return Open(path, options);
+        }
+    }
+
+    static FileStream? Open(string path, FileStreamOptions options)
+    {
+        try
+        {
+            return new FileStream(path, options);
+        }
+        catch (IOException held) when (IsHeld(held))
         {
             return null;
         }
     }
+
+    static bool IsHeld(Exception e) => e.GetType() == typeof(IOException) && e.HResult == HeldElsewhere;
 }
